@@ -1,0 +1,8 @@
+namespace Quembly.Platform;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

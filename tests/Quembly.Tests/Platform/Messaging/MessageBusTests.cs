@@ -1,0 +1,43 @@
+using Quembly.Platform.Messaging;
+
+namespace Quembly.Tests.Platform.Messaging;
+
+public class MessageBusTests
+{
+    private static readonly Event<int> Counted = new("counted");
+
+    private readonly MessageBus _bus = new();
+    private readonly List<string> _heard = [];
+
+    [Fact]
+    public void ABroadcastReachesThoseRegisteredWhenItBegan()
+    {
+        void Second(int n) => _heard.Add($"second {n}");
+        _bus.AddListener(Counted, n =>
+        {
+            _heard.Add($"first {n}");
+            if (n > 1)
+                return;
+            _bus.RemoveListener(Counted, Second);
+            _bus.AddListener(Counted, m => _heard.Add($"late {m}"));
+            _bus.Broadcast(Counted, 2);
+        });
+        _bus.AddListener(Counted, Second);
+
+        _bus.Broadcast(Counted, 1);
+
+        Assert.Equal(["first 1", "first 2", "late 2", "second 1"], _heard);
+    }
+
+    [Fact]
+    public void OnlyApplicationListenersSurviveTheScene()
+    {
+        _bus.AddListener(Counted, _ => _heard.Add("scene"));
+        _bus.AddListener(Counted, _ => _heard.Add("manager"), Lifetime.Application);
+
+        _bus.RemoveSceneListeners();
+        _bus.Broadcast(Counted, 1);
+
+        Assert.Equal(["manager"], _heard);
+    }
+}

@@ -1,0 +1,31 @@
+if (args is not [var kind, var source, var output])
+{
+    Console.Error.WriteLine("usage: Quembly.Packer data|pictures|sounds SOURCE_FOLDER OUTPUT_FOLDER");
+    return 2;
+}
+
+try
+{
+    switch (kind)
+    {
+        case "data":
+            break;
+
+        case "pictures":
+            break;
+
+        case "sounds":
+            break;
+
+        default:
+            throw new InvalidDataException($"There is nothing called \"{kind}\" to pack.");
+    }
+
+    return 0;
+}
+catch (InvalidDataException fault)
+{
+    // In this form the build shows the line as an error of its own.
+    Console.Error.WriteLine($"Quembly.Packer : error : {fault.Message}");
+    return 1;
+}
