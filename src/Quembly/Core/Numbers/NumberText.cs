@@ -1,0 +1,17 @@
+using System.Globalization;
+
+namespace Quembly.Core;
+
+/// <summary>Plain numbers as players read them: with a point in every language, and without binary noise at the end.</summary>
+public static class NumberText
+{
+    public static string General(double value) => value.ToString("G15", CultureInfo.InvariantCulture);
+
+    public static string General(float value) => value.ToString("G7", CultureInfo.InvariantCulture);
+
+    internal static double Round(double value, int decimals, MidpointRounding halves)
+    {
+        double scale = Math.Pow(10, decimals);
+        return Math.Round(value * scale, halves) / scale;
+    }
+}
