@@ -1,0 +1,28 @@
+using Quembly.Platform;
+
+namespace Quembly.Shop;
+
+/// <summary>A stretch of every year in which an animal of the season is for sale. It goes by the player's calendar.</summary>
+public sealed class SaleEventsData
+{
+    public int Id { get; set; }
+
+    public int DayStart { get; set; }
+
+    public int MonthStart { get; set; }
+
+    /// <summary>Days.</summary>
+    public int Duration { get; set; }
+
+    /// <summary>Text key.</summary>
+    public string Description { get; set; } = "";
+
+    public DateTime DateStart(IClock clock) => new(clock.LocalNow.Year, MonthStart, DayStart);
+
+    public DateTime DateFinish(IClock clock) => DateStart(clock).AddDays(Duration);
+
+    public bool IsCurrent(IClock clock) => DateStart(clock) <= clock.LocalNow && clock.LocalNow < DateFinish(clock);
+
+    /// <summary>Seconds; negative once this year's event is over.</summary>
+    public double TimeLeft(IClock clock) => (DateFinish(clock) - clock.LocalNow).TotalSeconds;
+}
