@@ -1,0 +1,131 @@
+namespace Quembly.Platform.Storage;
+
+/// <summary>A folder on the disk. It need not exist until the first write.</summary>
+public class DataFolder(string path) : IDataFolder
+{
+    private const string LockName = "lock";
+    private const string TemporarySuffix = ".tmp";
+
+    public string FullPath { get; } = Path.GetFullPath(path);
+
+    /// <summary>The application's folder among the user's data: <c>$XDG_DATA_HOME/name</c> on Linux.</summary>
+    public static DataFolder ForUser(string name)
+    {
+        // Without the option a folder that does not exist yet comes back as "".
+        string home = Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        return home.Length > 0 ? new(Path.Combine(home, name)) : throw new IOException("This user has no data folder.");
+    }
+
+    /// <summary>Claims the folder until the result is disposed or the process ends; null when someone else holds it.</summary>
+    public IDisposable? TryLock()
+    {
+        string file = Prepare(LockName);
+        try
+        {
+            return new FileStream(file, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException) when (File.Exists(file))
+        {
+            return null;
+        }
+        catch (UnauthorizedAccessException denied)
+        {
+            throw AsFailure(denied);
+        }
+    }
+
+    public bool Exists(string name) => File.Exists(PathOf(name));
+
+    public long Length(string name) => Exists(name) ? new FileInfo(PathOf(name)).Length : 0;
+
+    public byte[]? Read(string name) => Exists(name) ? Attempt(() => File.ReadAllBytes(PathOf(name))) : null;
+
+    public void Replace(string name, ReadOnlySpan<byte> bytes)
+    {
+        string file = Prepare(name);
+        string temporary = file + TemporarySuffix;
+        try
+        {
+            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
+                WriteThrough(stream, bytes);
+            File.Move(temporary, file, overwrite: true);
+        }
+        catch (Exception failure) when (IsFileFailure(failure))
+        {
+            Discard(temporary);
+            throw AsFailure(failure);
+        }
+        DiskSync.Directory(Path.GetDirectoryName(file)!);
+    }
+
+    public void Append(string name, ReadOnlySpan<byte> bytes)
+    {
+        try
+        {
+            File.AppendAllBytes(Prepare(name), bytes);
+        }
+        catch (Exception failure) when (IsFileFailure(failure))
+        {
+            throw AsFailure(failure);
+        }
+    }
+
+    public void Move(string name, string target) => Attempt(() =>
+    {
+        File.Move(PathOf(name), Prepare(target), overwrite: true);
+        return target;
+    });
+
+    public IReadOnlyList<string> List() => Directory.Exists(FullPath)
+        ? Attempt(() => new DirectoryInfo(FullPath).GetFiles().Select(file => file.Name).Order(StringComparer.Ordinal).ToList())
+        : [];
+
+    public IDataFolder Subfolder(string name) => new DataFolder(PathOf(name));
+
+    /// <summary>Returns only when the bytes are on the disk.</summary>
+    protected virtual void WriteThrough(FileStream file, ReadOnlySpan<byte> bytes)
+    {
+        file.Write(bytes);
+        DiskSync.File(file);
+    }
+
+    // A write past the process's file size limit arrives as ArgumentOutOfRangeException.
+    private static bool IsFileFailure(Exception failure) =>
+        failure is IOException or UnauthorizedAccessException or ArgumentOutOfRangeException;
+
+    private static IOException AsFailure(Exception failure) => new(failure.Message, failure);
+
+    private static T Attempt<T>(Func<T> operation)
+    {
+        try
+        {
+            return operation();
+        }
+        catch (UnauthorizedAccessException denied)
+        {
+            throw AsFailure(denied);
+        }
+    }
+
+    private static void Discard(string file)
+    {
+        try
+        {
+            File.Delete(file);
+        }
+        catch (Exception failure) when (IsFileFailure(failure))
+        {
+            // The next write starts the file afresh, and the failure that matters is already on its way.
+        }
+    }
+
+    private string PathOf(string name) => Path.Combine(FullPath, RelativeName.Checked(name));
+
+    private string Prepare(string name)
+    {
+        string file = PathOf(name);
+        Attempt(() => Directory.CreateDirectory(Path.GetDirectoryName(file)!));
+        return file;
+    }
+}
