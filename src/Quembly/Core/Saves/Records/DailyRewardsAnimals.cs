@@ -1,0 +1,39 @@
+using System.Text.Json.Serialization;
+using Quembly.Platform.Storage;
+
+namespace Quembly.Core;
+
+/// <summary>The species promised on each cell of the daily-reward calendar.</summary>
+public sealed class DailyRewardsAnimals : IStoredRecord
+{
+    public const int CellCount = 24;
+    public const int None = -1;
+
+    [JsonInclude] internal int[] animals = [.. Enumerable.Repeat(None, CellCount)];
+
+    public static string ClassName => nameof(DailyRewardsAnimals);
+
+    public int GetAnimalId(int rewardId) => IsCell(rewardId) ? animals[rewardId] : None;
+
+    /// <returns>0, or -1 when there is no such cell.</returns>
+    public int SetAnimalId(int animalId, int rewardId)
+    {
+        if (!IsCell(rewardId))
+            return -1;
+        animals[rewardId] = animalId;
+        return 0;
+    }
+
+    public bool IsAnimalSet(int rewardId) => GetAnimalId(rewardId) >= 0;
+
+    public void CleanUnits() => Array.Fill(animals, None);
+
+    public void Visit(IMemberVisitor members)
+    {
+        int[]? cells = animals;
+        members.Visit(ref cells, nameof(animals));
+        animals = cells ?? [];
+    }
+
+    private static bool IsCell(int rewardId) => rewardId is >= 0 and < CellCount;
+}
