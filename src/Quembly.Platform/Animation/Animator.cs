@@ -1,0 +1,78 @@
+using Quembly.Platform.Scene;
+
+namespace Quembly.Platform.Animation;
+
+/// <summary>Plays one of its named states at a time. Add it to the node that it moves: it rests while that is hidden.</summary>
+public sealed class Animator : Behaviour
+{
+    private readonly AnimatorState[] _states;
+    private AnimatorState? _current;
+    private bool _holdsLastPose;
+
+    public Animator(params AnimatorState[] states) => _states = states;
+
+    /// <summary>The state played whenever the animator is shown. Without it, the animator goes on where it was.</summary>
+    public string? Entry { get; init; }
+
+    public float Speed { get; set; } = 1;
+
+    public string? CurrentState => _current?.Name;
+
+    public float CurrentSeconds => _current?.Seconds ?? 0;
+
+    /// <summary>1 at the end of the state, and rising on after it. A looping state begins again at 0.</summary>
+    public float NormalizedTime { get; private set; }
+
+    protected internal override StepPhase Phase => StepPhase.Animation;
+
+    /// <summary>Takes the state's first pose at once. A looping state that already runs is not restarted.</summary>
+    public void Play(string name, float from = 0)
+    {
+        if (_current is { Loops: true } && _current.Name == name)
+            return;
+        _current = StateNamed(name);
+        _holdsLastPose = false;
+        NormalizedTime = from;
+        _current.Pose(Math.Min(from, 1));
+    }
+
+    protected override void OnEnable()
+    {
+        if (Entry is not null)
+            Play(Entry);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (_current is not { } state)
+            return;
+        float before = NormalizedTime;
+        float now = NormalizedTime += Speed * DeltaTime / state.Seconds;
+        if (_holdsLastPose)
+            return;
+
+        if (state.Loops)
+            NormalizedTime %= 1;
+        _holdsLastPose = NormalizedTime >= 1;
+        state.Pose(Math.Min(NormalizedTime, 1));
+        foreach (var (at, call) in state.Events)
+        {
+            if ((before < at || before == 0) && at <= now)
+                call();
+        }
+
+        if (_holdsLastPose && _current == state && state.Next is not null)
+            Play(state.Next);
+    }
+
+    private AnimatorState StateNamed(string name)
+    {
+        foreach (var state in _states)
+        {
+            if (state.Name == name)
+                return state;
+        }
+
+        throw new ArgumentException($"{this} has no state \"{name}\".", nameof(name));
+    }
+}

@@ -1,0 +1,41 @@
+using SkiaSharp;
+
+namespace Quembly.Platform.Drawing;
+
+/// <summary>Something drawn once into pixels, at its size on screen.</summary>
+public sealed class Bake : IDisposable
+{
+    /// <param name="area">What to keep, in the coordinates of the node that it is for.</param>
+    /// <param name="scale">Pixels to a unit of those coordinates.</param>
+    /// <param name="draw">Draws in pixels, with the node's top left corner at (0, 0).</param>
+    public Bake(SKRect area, float scale, Action<SKCanvas> draw)
+    {
+        Scale = scale;
+        Pixels = SKRectI.Ceiling(new(area.Left * scale, area.Top * scale, area.Right * scale, area.Bottom * scale), true);
+        using var surface = SKSurface.Create(new SKImageInfo(Math.Max(1, Pixels.Width), Math.Max(1, Pixels.Height)));
+        surface.Canvas.Translate(-Pixels.Left, -Pixels.Top);
+        draw(surface.Canvas);
+        Image = surface.Snapshot();
+    }
+
+    public bool IsDisposed { get; private set; }
+
+    internal SKImage Image { get; }
+
+    internal SKRectI Pixels { get; }
+
+    internal float Scale { get; }
+
+    internal long LastDrawn { get; set; }
+
+    internal long Bytes => 4L * Pixels.Width * Pixels.Height;
+
+    internal SKShader? Shader { get; set; }
+
+    public void Dispose()
+    {
+        IsDisposed = true;
+        Shader?.Dispose();
+        Image.Dispose();
+    }
+}

@@ -1,0 +1,58 @@
+using Quembly.Platform.Drawing;
+using Quembly.Platform.Scene;
+using SkiaSharp;
+
+namespace Quembly.Platform.Ui;
+
+/// <summary>A blurred still of another node. Both fill the view.</summary>
+public class Snapshot : Node
+{
+    private SKImage? _still;
+    private Bake? _bake;
+
+    /// <param name="reduction">How many times smaller than the view the still is; blurring it small is what makes it cheap.</param>
+    /// <param name="blur">In pixels of the still.</param>
+    /// <param name="veil">Laid over the still once, which spares every frame a second full-size layer.</param>
+    public void Capture(Node source, int reduction, float blur, SKColor veil)
+    {
+        Clear();
+        var size = new SKImageInfo((int)Stage.ViewSize.X / reduction, (int)Stage.ViewSize.Y / reduction);
+        using var surface = SKSurface.Create(size);
+        Stage.UpdateLayout();
+        Stage.Painter.IsOnScreen = false;
+        Stage.Painter.DrawLayer(surface.Canvas, size.Rect, source);
+        Stage.Painter.IsOnScreen = true;
+
+        using var sharp = surface.Snapshot();
+        using var filter = SKImageFilter.CreateBlur(blur, blur, SKShaderTileMode.Clamp, null, size.Rect);
+        using var paint = new SKPaint { ImageFilter = filter };
+        surface.Canvas.DrawImage(sharp, 0, 0, SKSamplingOptions.Default, paint);
+        surface.Canvas.DrawColor(veil, SKBlendMode.SrcOver);
+        _still = surface.Snapshot();
+    }
+
+    public void Clear()
+    {
+        _still?.Dispose();
+        _bake?.Dispose();
+        (_still, _bake) = (null, null);
+    }
+
+    protected override void OnDestroy() => Clear();
+
+    protected override void Draw(Painter painter)
+    {
+        if (_still is null)
+            return;
+        if (_bake?.Scale != painter.PixelScale)
+            Enlarge(_still, painter.PixelScale);
+        painter.Draw(_bake!);
+    }
+
+    private void Enlarge(SKImage still, float scale)
+    {
+        _bake?.Dispose();
+        _bake = new(SKRect.Create(Extent.X, Extent.Y), scale, canvas =>
+            canvas.DrawImage(still, SKRect.Create(Extent.X * scale, Extent.Y * scale), new SKSamplingOptions(SKFilterMode.Linear)));
+    }
+}
