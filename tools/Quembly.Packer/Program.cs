@@ -1,3 +1,5 @@
+using Quembly.Packer.Pictures;
+
 if (args is not [var kind, var source, var output])
 {
     Console.Error.WriteLine("usage: Quembly.Packer data|pictures|sounds SOURCE_FOLDER OUTPUT_FOLDER");
@@ -12,6 +14,7 @@ try
             break;
 
         case "pictures":
+            PicturePacker.Pack(source, output);
             break;
 
         case "sounds":

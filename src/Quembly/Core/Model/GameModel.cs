@@ -1,0 +1,6 @@
+namespace Quembly.Core;
+
+public sealed partial class GameModel(App app)
+{
+    public App App => app;
+}

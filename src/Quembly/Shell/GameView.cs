@@ -1,0 +1,5 @@
+namespace Quembly.Shell;
+
+public sealed partial class GameView : GameElement
+{
+}
