@@ -1,18 +1,20 @@
+using System.Text.Json.Serialization;
 using Quembly.Platform.Storage;
 
 namespace Quembly.Core;
 
-/// <summary>The stored form of a <see cref="BigDouble"/>: its two parts, exactly as they are.</summary>
+/// <summary>The stored form of a <see cref="BigDouble"/>: its two parts.</summary>
 internal sealed class StoredAmount : IStoredRecord
 {
-    public double numerator;
-    public long exponent;
+    [JsonRequired] public double numerator;
+    [JsonRequired] public long exponent;
 
     public static string ClassName => "Big.BigDouble";
 
     public static StoredAmount Of(BigDouble amount) => new() { numerator = amount.Numerator, exponent = amount.Exponent };
 
-    public BigDouble ToAmount() => new(numerator, exponent);
+    /// <summary>In normal form, except that an infinite numerator is left for the check to find.</summary>
+    public BigDouble ToAmount() => double.IsInfinity(numerator) ? new(numerator, exponent) : BigDouble.Create(numerator, exponent);
 
     public void Visit(IMemberVisitor members)
     {

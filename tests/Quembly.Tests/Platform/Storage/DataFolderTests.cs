@@ -1,0 +1,119 @@
+using Quembly.Platform.Storage;
+
+namespace Quembly.Tests.Platform.Storage;
+
+public sealed class DataFolderTests : IDisposable
+{
+    private readonly string _path = Directory.CreateTempSubdirectory("quembly-").FullName;
+
+    public void Dispose() => Directory.Delete(_path, recursive: true);
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Disk_and_memory_keep_files_alike(bool onDisk)
+    {
+        IDataFolder folder = Folder(onDisk);
+        Assert.Null(folder.Read("b"));
+        Assert.Empty(folder.List());
+
+        folder.ReplaceText("b", "a longer text");
+        folder.ReplaceText("b", "short");
+        folder.Append("log", "1"u8);
+        folder.Append("log", "2"u8);
+        folder.Move("log", "a");
+        folder.Subfolder("cloud").ReplaceText("games/mine", "deep");
+
+        Assert.Equal(["a", "b"], folder.List());
+        Assert.Equal(("12", "short", "deep"), (folder.ReadText("a"), folder.ReadText("b"), folder.ReadText("cloud/games/mine")));
+        Assert.Equal((5, 0), (folder.Length("b"), folder.Length("log")));
+    }
+
+    [Theory]
+    [InlineData("../outside")]
+    [InlineData("a/../../outside")]
+    [InlineData("/outside")]
+    [InlineData("..\\outside")]
+    [InlineData("C:outside")]
+    [InlineData("")]
+    public void No_name_leaves_the_folder(string name)
+    {
+        foreach (IDataFolder folder in new[] { Folder(onDisk: true), Folder(onDisk: false) })
+        {
+            Assert.Throws<IOException>(() => folder.ReplaceText(name, "x"));
+            Assert.Throws<IOException>(() => folder.Read(name));
+            Assert.Throws<IOException>(() => folder.Subfolder(name));
+        }
+        Assert.Empty(Directory.GetFileSystemEntries(_path));
+    }
+
+    [Theory]
+    [InlineData("create")]
+    [InlineData("write")]
+    [InlineData("flush")]
+    [InlineData("rename")]
+    public void A_write_that_fails_at_any_step_says_so_and_leaves_the_old_file(string step)
+    {
+        var folder = new DataFolder(_path);
+        folder.ReplaceText("save", "old");
+        if (step == "create")
+            Directory.CreateDirectory(Path.Combine(_path, "save.tmp"));
+
+        Assert.Throws<IOException>(() => new FailingDisk(_path, step).ReplaceText("save", "newer"));
+
+        Assert.Equal("old", folder.ReadText("save"));
+        Assert.Equal(["save"], folder.List());
+    }
+
+    [Fact]
+    public void What_a_crash_left_half_written_does_not_spoil_the_next_write()
+    {
+        File.WriteAllText(Path.Combine(_path, "save.tmp"), "a long leftover");
+        var folder = new DataFolder(_path);
+
+        folder.ReplaceText("save", "new");
+
+        Assert.Equal("new", folder.ReadText("save"));
+        Assert.Equal(["save"], folder.List());
+    }
+
+    [Fact]
+    public void Only_one_holds_the_lock_at_a_time()
+    {
+        using (IDisposable? first = new DataFolder(_path).TryLock())
+        {
+            Assert.NotNull(first);
+            Assert.Null(new DataFolder(_path).TryLock());
+        }
+        using IDisposable? next = new DataFolder(_path).TryLock();
+        Assert.NotNull(next);
+    }
+
+    [Fact]
+    public void Copies_set_aside_never_replace_each_other_and_are_not_repeated()
+    {
+        var folder = new MemoryFolder();
+        folder.ReplaceText("save", "first");
+        string first = folder.CopyAside("save");
+        Assert.Equal(first, folder.CopyAside("save"));
+
+        folder.ReplaceText("save", "second");
+        string second = folder.CopyAside("save");
+
+        Assert.Equal(("first", "second"), (folder.ReadText(first), folder.ReadText(second)));
+    }
+
+    private IDataFolder Folder(bool onDisk) => onDisk ? new DataFolder(Path.Combine(_path, "new")) : new MemoryFolder();
+
+    private sealed class FailingDisk(string path, string step) : DataFolder(path)
+    {
+        protected override void WriteThrough(FileStream file, ReadOnlySpan<byte> bytes)
+        {
+            file.Write(step == "write" ? bytes[..2] : bytes);
+            if (step is "write" or "flush")
+                throw new IOException("The disk is full.");
+            if (step == "rename")
+                File.Delete(file.Name);
+        }
+    }
+}
