@@ -27,7 +27,11 @@ public class Label(TextStyle style, string text = "") : Node
     } = style;
 
     /// <summary>The width at which a label without one of its own begins to shrink.</summary>
-    public float MaxWidth { get; init; }
+    public float MaxWidth
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>Even shrunk as far as it can be read, the text does not fit its box.</summary>
     public bool Overflows => Laid().Overflows;

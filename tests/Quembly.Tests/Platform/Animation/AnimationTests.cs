@@ -1,0 +1,60 @@
+using System.Numerics;
+using Quembly.Platform.Animation;
+using Quembly.Platform.Scene;
+
+namespace Quembly.Tests.Platform.Animation;
+
+public class AnimationTests : StageTest
+{
+    [Fact]
+    public void ASequenceRunsToItsEndWhileItsNodeIsHidden()
+    {
+        var node = Scene.Add(new Node { Active = false });
+        node.Animate(0.1f).MoveTo(new(60, 0), 0.1f).FadeTo(0, 0.1f).Then().Call(() => Diary.Add("half"))
+            .ScaleTo(2, 0.1f, Ease.OutBack).OnComplete(() => Diary.Add("done"));
+
+        Step(9);
+        Assert.Equal(30, node.Position.X, 0.01f);
+        Assert.Equal(0.5f, node.Alpha, 0.01f);
+        Step(8);
+        Expect("half");
+        Step();
+        Expect("done");
+        Assert.Equal((new Vector2(60, 0), new Vector2(2)), (node.Position, node.Scale));
+    }
+
+    [Fact]
+    public void LoopsRepeatAndACancelledOrDestroyedTweenNeverCompletes()
+    {
+        Node[] nodes = [Scene.Add(new Node()), Scene.Add(new Node()), Scene.Add(new Node())];
+        nodes[0].Animate(0.05f).Call(() => Diary.Add("tick")).Loop(2).OnComplete(() => Diary.Add("looped"));
+        nodes[1].FadeTo(0, 0.05f).OnComplete(() => Diary.Add("cancelled"));
+        nodes[2].FadeTo(0, 0.05f).OnComplete(() => Diary.Add("destroyed"));
+
+        nodes[1].CancelTweens();
+        nodes[2].Destroy();
+        Step(20);
+
+        Expect("tick", "tick", "looped");
+    }
+
+    [Fact]
+    public void AnAnimatorRestartsAnythingButTheLoopThatRuns()
+    {
+        var animator = Scene.Add(new Animator(
+            new("Idle", 1, _ => { }) { Loops = true },
+            new("Hop", 0.5f, _ => { }) { Next = "Idle", Events = [(0.5f, () => Diary.Add("top"))] })
+        { Entry = "Idle" });
+
+        Step(30);
+        animator.Play("Idle");
+        Assert.Equal(0.5f, animator.NormalizedTime, 0.01f);
+
+        animator.Play("Hop");
+        Assert.Equal(0, animator.NormalizedTime);
+        animator.Speed = 2;
+        Step(16);
+        Expect("top");
+        Assert.Equal("Idle", animator.CurrentState);
+    }
+}

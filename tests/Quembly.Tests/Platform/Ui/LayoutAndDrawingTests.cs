@@ -1,0 +1,95 @@
+using System.Numerics;
+using Quembly.Platform.Animation;
+using Quembly.Platform.Drawing;
+using Quembly.Platform.Scene;
+using Quembly.Platform.Ui;
+using SkiaSharp;
+
+namespace Quembly.Tests.Platform.Ui;
+
+public class LayoutAndDrawingTests : StageTest
+{
+    private static readonly TextStyle Plain = new(40, SKColors.Black);
+
+    [Fact]
+    public void ContainersFitTheirChildrenAndCloseTheGapOfAHiddenOne()
+    {
+        Node[] tiles = [.. Enumerable.Range(0, 3).Select(_ => new Node { Size = new(100, 50) })];
+        var backing = new Node { Stretch = true };
+        var column = Scene.Add(new Column
+        {
+            Dock = Align.TopLeft,
+            Gap = 10,
+            Padding = new(5),
+            Items = [backing, new Image("icon_coin") { Height = 64 }, new Grid(2) { Gap = new(10), Items = tiles }],
+        });
+        Assert.Equal(new Vector2(55, 164), tiles[2].WorldCentre);
+        Assert.Equal(new Vector2(220, 194), backing.Extent);
+
+        tiles[0].Active = false;
+        Assert.Equal(new Vector2(165, 104), tiles[2].WorldCentre);
+        Assert.Equal(new Vector2(220, 134), column.Extent);
+    }
+
+    [Theory]
+    [InlineData("Two <color=yellow>words</color>", 300, 50, false, false)]
+    [InlineData("A sentence that needs two lines", 330, 100, false, false)]
+    [InlineData("没有空格的句子也要换行", 300, 100, false, false)]
+    [InlineData("A sentence that has only one line", 330, 40, true, false)]
+    [InlineData("Donaudampfschifffahrt", 300, 200, true, false)]
+    [InlineData("Donaudampfschifffahrt", 60, 200, true, true)]
+    public void ATextWrapsThenShrinksThenOwnsUp(string text, float width, float height, bool shrinks, bool overflows)
+    {
+        var label = Scene.Add(new Label(Plain, text) { Size = new(width, height) });
+        Assert.Equal((shrinks, overflows), (label.ShownSize < Plain.Size, label.Overflows));
+    }
+
+    [Fact]
+    public void TintsFillsGreyFadesAndOrderShowInThePixels()
+    {
+        Scene.Add(new Image("particle_dot", 200) { At = new(100), Tint = SKColors.Red, FillAmount = 0.5f });
+        Scene.Add(new Image("particle_dot", 200) { At = new(300, 100), Tint = SKColors.Red, FillAmount = 0.25f, FillMethod = FillMethod.Radial });
+        Scene.Add(new Node { At = new(500, 100), IsGrey = true, Items = [new Image("icon_heart", 200)] });
+        Scene.Add(new Node { At = new(700, 100), Alpha = 0.5f, Items = [new Box(SKColors.White) { Size = new(100) }] });
+        Scene.Add(new Box(SKColors.Blue) { At = new(900, 100), Size = new(100), DrawsOnTop = true });
+        Scene.Add(new Box(SKColors.Red) { At = new(900, 100), Size = new(100) });
+        using var screen = new SKBitmap(1920, 1080);
+        using var canvas = new SKCanvas(screen);
+        canvas.Clear(SKColors.Black);
+
+        Stage.Draw(canvas, screen.Info.Rect);
+
+        Assert.Equal((SKColors.Red, SKColors.Black), (screen.GetPixel(80, 100), screen.GetPixel(120, 100)));
+        Assert.Equal((SKColors.Red, SKColors.Black), (screen.GetPixel(320, 80), screen.GetPixel(320, 120)));
+        Assert.True(screen.GetPixel(500, 100) is { Red: > 0 } grey && grey.Red == grey.Blue);
+        Assert.InRange(screen.GetPixel(700, 100).Red, 126, 129);
+        Assert.Equal(SKColors.Blue, screen.GetPixel(900, 100));
+    }
+
+    [Fact]
+    public void SteppingAndDrawingAStillSceneAllocatesNothing()
+    {
+        var button = new Button(new Image("button_green") { Stretch = true }, new Label(Plain with { Outline = 0.1f }, "Play 玩"));
+        var list = new ScrollView(new Column { new Image("icon_coin", 500) }) { Size = new(300) };
+        var dial = new Image("icon_clock") { FillAmount = 0.3f, FillMethod = FillMethod.Radial, Rotation = 10 };
+        Scene.Add(new Row { button, list, dial, new Animator(new AnimatorState("Idle", 1, _ => { }) { Loops = true }) { Entry = "Idle" } });
+        Stage.Input.MoveTo(button.WorldCentre);
+        using var surface = SKSurface.Create(new SKImageInfo(640, 360));
+        var canvas = surface.Canvas;
+
+        Frames();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Frames();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void Frames()
+        {
+            for (int i = 0; i < 30; i++)
+            {
+                Stage.Step();
+                Stage.Draw(canvas, SKRect.Create(640, 360));
+            }
+        }
+    }
+}
