@@ -18,6 +18,7 @@ try
             break;
 
         case "sounds":
+            Quembly.Packer.Sound.SoundPacker.Pack(source, output);
             break;
 
         default:
