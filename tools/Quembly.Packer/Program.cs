@@ -1,4 +1,5 @@
 using Quembly.Packer.Pictures;
+using Quembly.Packer.Sound;
 
 if (args is not [var kind, var source, var output])
 {
@@ -18,7 +19,7 @@ try
             break;
 
         case "sounds":
-            Quembly.Packer.Sound.SoundPacker.Pack(source, output);
+            SoundPacker.Pack(source, output);
             break;
 
         default:

@@ -6,10 +6,13 @@ public sealed class Game : GameElement
     public Game(App app)
     {
         Size = Stage.ViewSize;
+        Audio = Add(new AudioManager(app.Stage.Audio));
         Model = new(app);
         Controller = Add(new GameController());
         View = Add(new GameView());
     }
+
+    public AudioManager Audio { get; }
 
     public new GameModel Model { get; }
 
