@@ -1,0 +1,8 @@
+namespace Quembly.Platform.Services;
+
+public interface ILinks
+{
+    void Open(string address);
+
+    bool CanLaunchApp(string packageName);
+}

@@ -1,0 +1,3 @@
+namespace Quembly.Platform.Services;
+
+public sealed record TestDevice(string Id, string Description = "");

@@ -1,0 +1,8 @@
+namespace Quembly.Platform.Services;
+
+public enum ProductKind
+{
+    Consumable,
+    NonConsumable,
+    Subscription,
+}

@@ -1,0 +1,9 @@
+namespace Quembly.Platform.Services;
+
+public enum PurchaseFailureReason
+{
+    UserCancelled,
+    PurchasingUnavailable,
+    ExistingPurchasePending,
+    PaymentDeclined,
+}

@@ -1,0 +1,33 @@
+using System.Globalization;
+
+namespace Quembly.Core;
+
+public sealed class Utility(LocalizationManager localization, InternetChecker internet, RandomSource random)
+{
+    public bool IsInternetAvailable => internet.IsInternetAvailable;
+
+    public bool RandomBool => random.Value >= 0.5f;
+
+    /// <summary>The two largest units of a duration ("1h 2m"); the smaller one is left out at zero unless asked for.</summary>
+    public string SecondsToString(double seconds, bool showZeroes)
+    {
+        long whole = (long)Math.Round(seconds * TimeSpan.MillisecondsPerSecond) / TimeSpan.MillisecondsPerSecond;
+        long days = whole / TimeSpan.SecondsPerDay;
+        long hours = whole % TimeSpan.SecondsPerDay / TimeSpan.SecondsPerHour;
+        long minutes = whole % TimeSpan.SecondsPerHour / TimeSpan.SecondsPerMinute;
+
+        if (days > 0)
+            return Pair(days, "Common.Days", hours, "Common.Hours");
+        if (hours > 0)
+            return Pair(hours, "Common.Hours", minutes, "Common.Minutes");
+        if (minutes > 0)
+            return Pair(minutes, "Common.Minutes", whole % TimeSpan.SecondsPerMinute, "Common.Seconds");
+        return Amount((long)Math.Round(seconds, MidpointRounding.AwayFromZero), "Common.Seconds");
+
+        string Pair(long large, string largeKey, long small, string smallKey) =>
+            small > 0 || showZeroes ? $"{Amount(large, largeKey)} {Amount(small, smallKey)}" : Amount(large, largeKey);
+    }
+
+    private string Amount(long count, string unitKey) =>
+        count.ToString(CultureInfo.InvariantCulture) + localization.GetLocalizedValue(unitKey);
+}

@@ -1,0 +1,13 @@
+namespace Quembly.Shop;
+
+public partial class IAPController
+{
+    /// <summary>What a purchase is for.</summary>
+    public enum IAPItem
+    {
+        ShopItem,
+        HotOffer,
+        DailyRewardsOffer,
+        SubscriptionOffer,
+    }
+}

@@ -1,0 +1,10 @@
+namespace Quembly.Slots;
+
+public partial class CollectableObjectView
+{
+    public enum ObjectType
+    {
+        Coin,
+        Experience,
+    }
+}
