@@ -1,3 +1,4 @@
+using Quembly.Packer.Data;
 using Quembly.Packer.Pictures;
 using Quembly.Packer.Sound;
 
@@ -12,6 +13,8 @@ try
     switch (kind)
     {
         case "data":
+            TextPacker.Pack(Path.Combine(source, "text"), output);
+            RemoteDefaultsPacker.Pack(source, output);
             break;
 
         case "pictures":

@@ -6,7 +6,7 @@ namespace Quembly.Core;
 /// One running application: everything that lives from the loading scene to the end. A host makes it, calls
 /// <see cref="Start"/>, and then steps and draws its <see cref="Stage"/>.
 /// </summary>
-public sealed class App : IDisposable
+public sealed partial class App : IDisposable
 {
     public App(Host host)
     {
@@ -14,6 +14,8 @@ public sealed class App : IDisposable
         Preferences = new(DataFolder, Log);
         Stage = new(Resources, new AudioMixer(Resources, host.AudioOutput), host.Decor, Log, host.Completions) { Owner = this };
         Stage.SceneEnded += Bus.RemoveSceneListeners;
+        (Services, IsDevelopmentBuild) = (host.Services, host.IsDevelopmentBuild);
+        CreateManagers();
     }
 
     /// <summary>True when the player leaves the game for now, false when they come back.</summary>
@@ -49,7 +51,11 @@ public sealed class App : IDisposable
 
     public static App Of(Node node) => (App)node.Stage.Owner!;
 
-    public void Start() => Stage.ShowScene(new Game(this));
+    public void Start()
+    {
+        StartManagers();
+        Stage.ShowScene(new Game(this));
+    }
 
     public void SetPaused(bool paused)
     {

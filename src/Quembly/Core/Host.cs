@@ -21,6 +21,12 @@ public sealed record Host
     /// <summary>For mere decoration.</summary>
     public required RandomSource Decor { get; init; }
 
+    /// <summary>On a desktop they come from <c>LocalServices.Create</c>.</summary>
+    public required OutsideServices Services { get; init; }
+
+    /// <summary>Turns on the debug console and the aids that go with it.</summary>
+    public bool IsDevelopmentBuild { get; init; }
+
     /// <summary>The queue that the host's services answer through.</summary>
     public CompletionQueue Completions { get; init; } = new();
 }

@@ -8,6 +8,13 @@ public sealed class Utility(LocalizationManager localization, InternetChecker in
 
     public bool RandomBool => random.Value >= 0.5f;
 
+    /// <summary>A routine for the caller to start.</summary>
+    public static IEnumerable<Wait> DelayedCall(float delay, Action callback)
+    {
+        yield return Wait.Seconds(delay);
+        callback();
+    }
+
     /// <summary>The two largest units of a duration ("1h 2m"); the smaller one is left out at zero unless asked for.</summary>
     public string SecondsToString(double seconds, bool showZeroes)
     {

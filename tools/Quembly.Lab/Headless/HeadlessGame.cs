@@ -110,6 +110,7 @@ public partial class HeadlessGame : IDisposable
     {
         var log = new Log();
         log.Written += (level, line) => Logged.Add((level, line));
+        var completions = new CompletionQueue();
         App = new(new Host
         {
             Resources = ResourceFolder.Shipped,
@@ -119,6 +120,8 @@ public partial class HeadlessGame : IDisposable
             AudioOutput = new SilentAudioOutput(),
             Random = Random,
             Decor = new(_seed),
+            Completions = completions,
+            Services = CreateServices(completions, log),
         });
         App.Start();
     }

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Quembly.Platform.Storage;
 
 namespace Quembly.Platform.Services;
 
@@ -61,13 +62,13 @@ public sealed class Settings
     public string SocialPrivacyPage { get; set; } = ShippedPage;
 
     /// <summary>A missing file means the defaults; so does a faulty one, which is reported and left alone.</summary>
-    public static Settings Load(string path, Log log)
+    public static Settings Load(IDataFolder folder, Log log)
     {
         try
         {
-            return File.Exists(path) ? Parse(File.ReadAllText(path)) : new();
+            return Parse(folder.ReadText(FileName) ?? "{}");
         }
-        catch (Exception fault) when (fault is JsonException or IOException or UnauthorizedAccessException)
+        catch (Exception fault) when (fault is JsonException or IOException)
         {
             log.Error($"{FileName} cannot be used, so the default settings hold: {fault.Message}");
             return new();

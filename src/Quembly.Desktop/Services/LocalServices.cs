@@ -1,0 +1,30 @@
+using Quembly.Platform;
+using Quembly.Platform.Scene;
+using Quembly.Platform.Services;
+using Quembly.Platform.Storage;
+
+namespace Quembly.Desktop.Services;
+
+/// <summary>The outside services as a desktop has them. Each does its job on this machine, and none uses the network.</summary>
+public static class LocalServices
+{
+    public static OutsideServices Create(DataFolder folder, IResources resources, CompletionQueue completions, Log log)
+    {
+        var settings = Settings.Load(folder, log);
+        var device = new LocalDevice(folder, completions, log);
+        return new()
+        {
+            Settings = settings,
+            Device = device,
+            Connectivity = new LocalConnectivity(settings, completions),
+            Links = new BrowserLinks(Path.Combine(AppContext.BaseDirectory, BrowserLinks.PageName), log),
+            RemoteConfig = new LocalRemoteConfig(resources, folder, completions),
+            Analytics = AnalyticsClients.Create(new AnalyticsFile(folder, TimeProvider.System, log).Client),
+            Ads = new LocalAds(completions),
+            Store = new LocalStore(folder, completions, log),
+            Social = new LocalSocialNetwork(folder, completions, log),
+            BackEnd = new LocalBackEnd(folder, device, completions, log),
+            CloudStorage = new FolderCloudStorage(new DataFolder(Path.Combine(folder.FullPath, settings.CloudFolder)), completions),
+        };
+    }
+}

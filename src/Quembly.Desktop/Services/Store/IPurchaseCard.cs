@@ -1,0 +1,9 @@
+using Quembly.Platform.Services;
+
+namespace Quembly.Desktop.Services;
+
+public interface IPurchaseCard
+{
+    /// <summary>Answers once: true if the player confirms.</summary>
+    void Ask(StoreProduct product, Action<bool> answered);
+}
