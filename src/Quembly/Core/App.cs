@@ -12,6 +12,7 @@ public sealed partial class App : IDisposable
     {
         (Resources, DataFolder, Clock, Log, Random) = (host.Resources, host.DataFolder, host.Clock, host.Log, host.Random);
         Preferences = new(DataFolder, Log);
+        Communicator = new(Resources);
         Stage = new(Resources, new AudioMixer(Resources, host.AudioOutput), host.Decor, Log, host.Completions) { Owner = this };
         Stage.SceneEnded += Bus.RemoveSceneListeners;
         (Services, IsDevelopmentBuild) = (host.Services, host.IsDevelopmentBuild);
@@ -33,6 +34,9 @@ public sealed partial class App : IDisposable
     public IDataFolder DataFolder { get; }
 
     public Preferences Preferences { get; }
+
+    /// <summary>The balancing tables as last loaded. Rules read them through the model.</summary>
+    public Communicator Communicator { get; }
 
     public IClock Clock { get; }
 

@@ -8,6 +8,9 @@ public static class GameEvents
     public static readonly Event SAVE_GAME = new("save.game");
     public static readonly Event SAVE_GAME_BACKUP = new("save.game.backup");
 
+    /// <summary>The currency, its old amount and its new one. The model still holds the old amount.</summary>
+    public static readonly Event<GameModel.CurrencyTypes, BigDouble, BigDouble> CURRENCY_UPDATED = new("currency.updated");
+
     public static readonly Event XP_ADDED = new("xp.added");
 
     /// <summary>A level claimed without a video.</summary>

@@ -26,6 +26,7 @@ public static class SlotEvents
     /// <summary>Slot id.</summary>
     public static readonly Event<uint> REWARD_TREAT_HURRY = new("reward.treat.hurry");
 
+    public static readonly Event<EditMultiplierMode> EDIT_MULTIPLIER_CHANGED = new("edit.multiplier.changed");
     public static readonly Event PLAY_CAR_ANIMATION = new("play.car.animation");
     public static readonly Event AUTOCOLLECT_INCOME = new("autocollect.income");
     public static readonly Event REWARD_ADD_UNITS = new("reward.add.units");

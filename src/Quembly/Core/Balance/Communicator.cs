@@ -4,7 +4,7 @@ using Quembly.Platform.Storage;
 namespace Quembly.Core;
 
 /// <summary>Loads the balancing tables. Every load makes new rows, since the game keeps some of its state in them.</summary>
-public sealed partial class Communicator
+public sealed partial class Communicator(IResources resources)
 {
     public const string ResourceName = "game_balance";
 
@@ -14,6 +14,15 @@ public sealed partial class Communicator
         JsonSerializer.Deserialize(json, typeof(T[]), BalanceJson.Default) is T[] rows && Array.IndexOf(rows, null) < 0
             ? rows
             : throw new JsonException($"Null stands in place of {typeof(T).Name} rows.");
+
+    /// <summary>Reads every table anew, and calls back before it returns.</summary>
+    /// <exception cref="BrokenResourceException">The tables cannot be read.</exception>
+    public void GetInfo(Action callback)
+    {
+        var resource = RawData.Load(resources, ResourceName);
+        ParseData(resource.ObjNypeNames, resource.JsonData);
+        callback();
+    }
 
     public void ParseData(IReadOnlyList<string> objTypeNames, IReadOnlyList<string> jsonData)
     {

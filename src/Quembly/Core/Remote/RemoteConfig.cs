@@ -13,6 +13,9 @@ public sealed partial class RemoteConfig(IRemoteConfigClient client, QBModularOf
 
     private delegate bool Parser<T>(string? text, out T value);
 
+    /// <summary>For whoever starts too late to hear <see cref="GameEvents.REMOTE_CONFIG_FETCHED"/>.</summary>
+    public bool IsFetched { get; private set; }
+
     public void Start()
     {
         client.SetDefaults(_defaults);
@@ -50,6 +53,7 @@ public sealed partial class RemoteConfig(IRemoteConfigClient client, QBModularOf
         }
 
         bool isActivated = client.ActivateFetched();
+        IsFetched = true;
         bus.Broadcast(GameEvents.REMOTE_CONFIG_FETCHED);
         log.Info($"Game: remote config activation status: {isActivated}");
     }

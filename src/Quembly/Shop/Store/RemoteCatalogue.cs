@@ -1,0 +1,55 @@
+using System.Runtime.CompilerServices;
+
+namespace Quembly.Shop;
+
+/// <summary>Refuses remote packs and offers that parse, but that the shop could not show or sell.</summary>
+public static class RemoteCatalogue
+{
+    /// <exception cref="InvalidDataException">Names the first bad field and its value.</exception>
+    public static ShopInAppBonusesData[] Checked(ShopInAppBonusesData[] packs)
+    {
+        if (packs.Length == 0)
+            throw new InvalidDataException("There is no pack.");
+
+        foreach (var (index, pack) in packs.Index())
+        {
+            Require(!string.IsNullOrEmpty(pack.StoreId), index, pack.StoreIdAndroid);
+            Require(double.IsFinite(pack.HardCurrency), index, pack.HardCurrency);
+            Require(float.IsFinite(pack.Price), index, pack.Price);
+        }
+
+        return packs;
+    }
+
+    /// <inheritdoc cref="Checked(ShopInAppBonusesData[])"/>
+    public static HotOfferData[] Checked(HotOfferData[] offers, int cardLevels)
+    {
+        int expected = Enum.GetValues<HotOfferTypes>().Length;
+        if (offers.Length != expected)
+            throw new InvalidDataException($"There are {offers.Length} offers in place of {expected}.");
+
+        foreach (var (index, offer) in offers.Index())
+        {
+            Require(offer.Id == index, index, offer.Id);
+            Require(!string.IsNullOrEmpty(offer.StoreId), index, offer.StoreIdAndroid);
+            Require(offer.BadgeValue >= 1, index, offer.BadgeValue);
+            Require(offer.NewUnitLevel >= GameModel.None && offer.NewUnitLevel < cardLevels, index, offer.NewUnitLevel);
+            Require(float.IsFinite(offer.Duration), index, offer.Duration);
+            Require(float.IsFinite(offer.Cost), index, offer.Cost);
+            Require(float.IsFinite(offer.TimeBonus), index, offer.TimeBonus);
+            Require(float.IsFinite(offer.STBMultiplierIncrease), index, offer.STBMultiplierIncrease);
+            Require(float.IsFinite(offer.LTBMultiplierIncrease), index, offer.LTBMultiplierIncrease);
+            Require(float.IsFinite(offer.IdleMultiplier), index, offer.IdleMultiplier);
+            Require(float.IsFinite(offer.ChargeMultiplier), index, offer.ChargeMultiplier);
+            Require(float.IsFinite(offer.ResetMultiplier), index, offer.ResetMultiplier);
+        }
+
+        return offers;
+    }
+
+    private static void Require<T>(bool isSound, int row, T value, [CallerArgumentExpression(nameof(value))] string field = "")
+    {
+        if (!isSound)
+            throw new InvalidDataException($"In row {row}, {field} cannot be \"{value}\".");
+    }
+}
