@@ -13,6 +13,7 @@ try
     switch (kind)
     {
         case "data":
+            BalancePacker.Pack(Path.Combine(source, "balance"), output);
             TextPacker.Pack(Path.Combine(source, "text"), output);
             RemoteDefaultsPacker.Pack(source, output);
             break;

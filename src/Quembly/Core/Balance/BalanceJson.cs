@@ -1,8 +1,4 @@
 using System.Text.Json.Serialization;
-using Quembly.Progression;
-using Quembly.Shell;
-using Quembly.Shop;
-using Quembly.Slots;
 
 namespace Quembly.Core;
 

@@ -1,8 +1,3 @@
-using Quembly.Progression;
-using Quembly.Shell;
-using Quembly.Shop;
-using Quembly.Slots;
-
 namespace Quembly.Core;
 
 public sealed partial class Communicator

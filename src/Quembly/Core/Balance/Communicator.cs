@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Quembly.Platform.Storage;
 
 namespace Quembly.Core;
 
@@ -15,21 +14,17 @@ public sealed partial class Communicator(IResources resources)
             ? rows
             : throw new JsonException($"Null stands in place of {typeof(T).Name} rows.");
 
-    /// <summary>Reads every table anew, and calls back before it returns.</summary>
-    /// <exception cref="BrokenResourceException">The tables cannot be read.</exception>
-    public void GetInfo(Action callback)
+    /// <summary>Replaces every table that the resource names, then calls back, all before it returns.</summary>
+    /// <exception cref="BrokenResourceException">The resource or one of its tables cannot be read.</exception>
+    public void GetInfo(Action? callback = null)
     {
-        var resource = RawData.Load(resources, ResourceName);
-        ParseData(resource.ObjNypeNames, resource.JsonData);
-        callback();
+        ParseData(RawData.Load(resources, ResourceName));
+        callback?.Invoke();
     }
 
-    public void ParseData(IReadOnlyList<string> objTypeNames, IReadOnlyList<string> jsonData)
+    private void ParseData(RawData data)
     {
-        if (jsonData.Count < objTypeNames.Count)
-            throw new BrokenResourceException(ResourceName, $"it names {objTypeNames.Count} tables and holds {jsonData.Count}");
-
-        foreach (var (name, json) in objTypeNames.Zip(jsonData))
+        foreach (var (name, json) in data.ObjNypeNames.Zip(data.JsonData))
         {
             try
             {

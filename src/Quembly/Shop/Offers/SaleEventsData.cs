@@ -1,5 +1,3 @@
-using Quembly.Platform;
-
 namespace Quembly.Shop;
 
 /// <summary>A stretch of every year in which an animal of the season is for sale. It goes by the player's calendar.</summary>
