@@ -13,20 +13,27 @@ public static class DataFolderExtensions
 
     /// <summary>
     /// Keeps a copy of a file that cannot be understood, before something overwrites it. Earlier copies stay, and the same
-    /// bytes are kept only once.
+    /// bytes are kept only once. A file that cannot be copied is renamed, which needs neither access to it nor free space.
     /// </summary>
     /// <returns>The name of the copy.</returns>
     public static string CopyAside(this IDataFolder folder, string name)
     {
-        byte[] bytes = folder.Read(name) ?? throw new FileNotFoundException($"There is no file \"{name}\".");
-        for (int number = 1; ; number++)
+        string[] earlier = [.. CopyNames(name).TakeWhile(folder.Exists)];
+        string copy = CopyNames(name).ElementAt(earlier.Length);
+        try
         {
-            string copy = $"{name}.corrupted-{number}";
-            byte[]? earlier = folder.Read(copy);
-            if (earlier is null)
-                folder.Replace(copy, bytes);
-            if (earlier is null || earlier.AsSpan().SequenceEqual(bytes))
-                return copy;
+            byte[] bytes = folder.Read(name) ?? throw new FileNotFoundException($"There is no file \"{name}\".");
+            if (Array.Find(earlier, other => bytes.AsSpan().SequenceEqual(folder.Read(other))) is { } same)
+                return same;
+            folder.Replace(copy, bytes);
         }
+        catch (IOException)
+        {
+            folder.Move(name, copy);
+        }
+        return copy;
     }
+
+    private static IEnumerable<string> CopyNames(string name) =>
+        Enumerable.InfiniteSequence(1, 1).Select(number => $"{name}.corrupted-{number}");
 }

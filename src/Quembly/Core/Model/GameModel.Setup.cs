@@ -21,6 +21,7 @@ public sealed partial class GameModel
 
         BuildFromTables(App.Communicator);
         RestartSpentTimers();
+        GameStateManager.LoadGame(this);
 
         MarkUsedHotOffers();
         App.Bus.Broadcast(HotOfferEvents.ACTIVATE_DURABLE_BONUSES);

@@ -1,0 +1,129 @@
+namespace Quembly.Core;
+
+public static partial class GameStateManager
+{
+    /// <summary>The record shares its id lists, tasks and calendar with the model, so use it before the game plays on.</summary>
+    public static GameState GetGameState(GameModel model)
+    {
+        App app = model.App;
+        return new GameState
+        {
+            BuildNum = BuildNum,
+            SaveVersion = SaveVersion,
+            Locale = app.Localization.CurrentLocalization,
+            FacebookUserId = app.Facebook.UserId,
+            FacebookUserName = app.Facebook.UserName,
+            FacebookUserEmail = app.Facebook.UserEmail,
+            DeviceID = app.Services.Device.UniqueId,
+            IsAudioEffectsOn = app.Game!.Audio.IsSoundEffectsOn,
+            IsEmbientSoundOn = app.Game.Audio.IsAmbientSoundsOn,
+            TotalTimePlayed = (float)model.TotalTimePlayed,
+            TutorialTimeRewindCompleted = model.TutorialShopSkipTimeCompleted,
+            IsnotificationsegisterShown = model.IsIOSPushPromptShown,
+            NumAppLaunces = model.AppLaunchesNum,
+            MostSlotsUnlocked = model.MostSlotsUnlocked,
+            IsTutorialPassed = model.IsTutorialPassed,
+            GuarantiedPackageFromAnyBoost = model.GuaranteedBoostGachaC,
+            CurrentTutorilStep = model.CurrentTutorialStep,
+            CurrentResetNumber = model.CurrentResetNumber,
+            CurrentHotOffer = model.CurrentHotOffer,
+            HotOfferTimeLeft = model.HotOfferTimeLeft,
+            SoftValueOverall = model.SoftCTotal,
+            SoftValue = model.SoftC,
+            HardValue = model.HardC,
+            ResetValue = model.ResetC,
+            ResearchC = model.ResearchC,
+            Packages = model.GachaC,
+            PlayerLevel = model.PlayerLevel,
+            PlayerXP = model.ExpC,
+            LongTermBonusDuration = model.LTBDuration,
+            PermanentBonusMultiplier = Saturated(model.PermanentBonusMultiplier),
+            CurrentGachaPackageBought = model.GachaCPurchasedSoft,
+            ResearchPointsBoughtTotal = model.ResearchPointsBoughtTotal,
+            LastTimeStamp = model.TimeStampToSave,
+            LastTimeDailyRewardClaimed = model.LastTimeDailyRewardClaimed,
+            DailyRewardsAnimals = model.DailyRewardsUnits,
+            DailyTasks = model.DailyTasks,
+            MegaGoalTasksCurrent = model.MegaGoalTasksCurrent,
+            MegaGoalCurrentTime = model.MegaGoalCurrentTime,
+            AccRewsCurrentTime = (float)model.AccRewsCurrentTime,
+            AccRewsUnlocked = model.AccRewsUnlocked,
+            LastHotOfferOnStart = model.LastHotOfferOnStart,
+            NextResetTime = model.NextResetTime,
+            UsedShopBonuses = model.UsedShopBonusItems,
+            UsedHotOffers = model.UsedHotOffers,
+            NumSlotTapsOverall = model.NumSlotTapsOverall,
+            AdsWatched = model.AdsWatched,
+            AdsWatchedOverall = model.AdsWatchedOverall,
+            AdditionalResetBonusPersent = model.AdditionalResetBonusPercent,
+            NumMaxActiveSlots = model.NumMaxActiveSlots,
+            CheckNotificationLTBTime = model.CheckNotificationLTBTime,
+            CheckNotificationResetTime = model.CheckNotificationResetTime,
+            IsRated = model.IsRated,
+            LastRateUpShow = model.LastRateUsPopupShow,
+            IsRateUsPopupFirstDisplayed = model.IsRateUsPopupFirstDisplayed,
+            FreeCrystalsCurrentTime = (float)model.FreeHardCCurrentTime,
+            IsFreeCrystalsForAdsActive = model.IsFreeHardCRewardedActive,
+            GachaPackagesOpened = model.GachaCOpened,
+            CurrentDailyReward = model.CurrentDailyReward,
+            IsCurrentRewardClaimed = model.IsCurrentDailyRewardClaimed,
+            ResearchesMade = model.ResearchesMade,
+            MiceCatched = model.MiceCatched,
+            TreatsUses = model.TreatsUses,
+            STBUses = model.STBUses,
+            FriendsInvitedNum = model.FriendsInvitedNum,
+            IsFriendsBoostModifier = model.IsFriendsBoostModifier,
+            FriendsBoostModifierCurrentTime = model.FriendsBoostModifierCurrentTime,
+            IsFacebookLoginRewarded = model.IsFacebookLoginRewarded,
+            IsPayingUser = model.IsPayingUser,
+            PrivacyAdsPersonalisationOn = model.PrivacyAdsPersonalisationOn,
+            PrivacyAnalyticsOn = model.PrivacyAnalyticsOn,
+            IsPrivacyConsentSet = model.IsPrivacyConsentSet,
+            Slots = [.. model.Slots.Select(StateOf)],
+            Units = model.UnitsSettings.ConvertAll(unit => StateOf(unit, model.GachaBonusSettings)),
+            ResearchItems = model.ResearchItems.ConvertAll(StateOf),
+            AchievementItems = model.AchievementItems.ConvertAll(StateOf),
+        };
+    }
+
+    private static SlotState StateOf(SlotModel slot) => new()
+    {
+        SoftValue = slot.SoftValue,
+        NumUnits = slot.UnitsNumber,
+        IsActive = slot.Active,
+        IsAutomated = slot.IsAutomated,
+        UnitNumberTimeBonusMultiplier = Saturated(slot.UnitNumberTimeBonusMultiplier),
+        UnitNumberProfitBonusMultiplier = Saturated(slot.UnitNumberProfitBonusMultiplier),
+        UnitCostBonusMultiplier = Saturated(slot.UnitCostBonusMultiplier),
+        TimeBonusMultiplier = Saturated(slot.TimeBonusMultiplier),
+        TreatDuration = (float)slot.TreatDuration,
+        TreatActivationTime = (float)slot.TreatActivationTime,
+        TreatState = slot.TreatState,
+        ProfitShopBonusMultiplierBD = slot.ProfitShopBonusMultiplier,
+        AnimalId = slot.UnitId,
+        Animal = new(),
+    };
+
+    private static AnimalState StateOf(UnitsSettingsData unit, List<GachaBonusesSettingsData> levels) => new()
+    {
+        Name = unit.Name,
+        NumCards = unit.NumCards,
+        GachaBonusMultiplier = unit.GachaBonusMultiplier,
+        isActivated = unit.IsActivated,
+        IsDiscovered = unit.IsDiscovered(levels),
+    };
+
+    private static ResearchItemState StateOf(ResearchItem item) => new()
+    {
+        Id = item.Id,
+        Level = item.Level,
+        ResearchTimeLeft = (float)item.ResearchTimeLeft,
+        IsResearching = item.IsResearching,
+    };
+
+    private static AchievementItemState StateOf(AchievementItem item) =>
+        new() { Id = item.Id, Level = item.Level, LevelClaimed = item.LevelClaimed };
+
+    // A factor that is bought again and again outgrows a float in the end, and that must not cost the player the save.
+    private static float Saturated(float factor) => Math.Min(factor, float.MaxValue);
+}

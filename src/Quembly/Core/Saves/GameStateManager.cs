@@ -1,0 +1,105 @@
+namespace Quembly.Core;
+
+/// <summary>Turns the model into a <see cref="GameState"/> and back, and is the only one to touch the two save files.</summary>
+public static partial class GameStateManager
+{
+    public const int BuildNum = 589;
+    public const int SaveVersion = 566;
+    public const string FileName = "game342.state";
+    public const string FileNameBackup = "game_backup.state";
+
+    private static readonly SaveFile Main = new(
+        FileName,
+        "Game: saved",
+        "Game state file was corrupted. trying to load backup file.",
+        AnalyticsEvents.SAVE_FILE_WRITE_FAILED,
+        AnalyticsEvents.SAVE_FILE_CORRUPTED);
+
+    private static readonly SaveFile Backup = new(
+        FileNameBackup,
+        "Game: saved to backup",
+        "Game state backup file was corrupted. Initializing the game from the very beginning.",
+        AnalyticsEvents.BACKUP_SAVE_FILE_WRITE_FAILED,
+        AnalyticsEvents.BACKUP_SAVE_FILE_CORRUPTED);
+
+    /// <summary>A failure is logged and broadcast, never thrown, and leaves the earlier file as it was.</summary>
+    public static void SaveGame(GameModel model) => Write(model, Main);
+
+    /// <inheritdoc cref="SaveGame"/>
+    public static void SaveGameBackup(GameModel model) => Write(model, Backup);
+
+    /// <summary>Applies the pending cloud record, else the main file, else the backup. With none the game starts new.</summary>
+    public static void LoadGame(GameModel model)
+    {
+        if (model.CloudGameState is { } cloud)
+            SetValues(model, cloud);
+        else if (Load(model, Main))
+            SaveGameBackup(model);
+        else
+            LoadGameFromBackup(model);
+    }
+
+    public static void LoadGameFromBackup(GameModel model) => Load(model, Backup);
+
+    public static string SaveToJson(GameModel model) => CloudText.Write(GetGameState(model));
+
+    /// <inheritdoc cref="CloudText.Read"/>
+    public static GameState LoadFromJson(string text) => CloudText.Read(text);
+
+    private static void Write(GameModel model, SaveFile file)
+    {
+        App app = model.App;
+        try
+        {
+            // A record that the next start would refuse must not take the place of one that it accepts.
+            GameState state = GetGameState(model);
+            GameStateCheck.Require(state, model);
+            app.DataFolder.Replace(file.Name, NrbfWriter.Write(state));
+        }
+        catch (Exception failure) when (failure is IOException or InvalidDataException)
+        {
+            app.Log.Error(failure.Message);
+            app.Bus.Broadcast(file.WriteFailed);
+            return;
+        }
+        app.Log.Info(file.SavedLine);
+    }
+
+    private static bool Load(GameModel model, SaveFile file)
+    {
+        App app = model.App;
+        GameState state;
+        try
+        {
+            if (app.DataFolder.Read(file.Name) is not { } bytes)
+                return false;
+            state = NrbfReader.Read<GameState>(bytes);
+            GameStateCheck.Require(state, model);
+        }
+        catch (Exception failure) when (failure is IOException or InvalidDataException)
+        {
+            app.Log.Error(failure.Message);
+            SetAside(app, file);
+            app.Bus.Broadcast(file.Corrupted);
+            app.Log.Error(file.CorruptedLine);
+            return false;
+        }
+        Apply(model, state);
+        return true;
+    }
+
+    // The next save overwrites the file within seconds, and it may be all that is left of months of play.
+    private static void SetAside(App app, SaveFile file)
+    {
+        try
+        {
+            app.Log.Warning($"Game: {file.Name} is kept as {app.DataFolder.CopyAside(file.Name)}");
+        }
+        catch (IOException failure)
+        {
+            app.Log.Error(failure.Message);
+        }
+    }
+
+    private sealed record SaveFile(string Name, string SavedLine, string CorruptedLine, Event WriteFailed, Event Corrupted);
+}
