@@ -1,0 +1,26 @@
+namespace Quembly.Shell;
+
+/// <summary>The colour of a button says what pressing it takes.</summary>
+public enum Tone
+{
+    /// <summary>Go on, accept, collect.</summary>
+    Green,
+
+    /// <summary>A video.</summary>
+    Blue,
+
+    /// <summary>Crystals.</summary>
+    Violet,
+
+    /// <summary>Coins, or the store.</summary>
+    Gold,
+
+    /// <summary>Hearts.</summary>
+    Pink,
+
+    /// <summary>Leaves or discards something.</summary>
+    Red,
+
+    /// <summary>The lesser choice beside a main button.</summary>
+    Cream,
+}

@@ -1,0 +1,38 @@
+namespace Quembly.Shell;
+
+/// <summary>Every popup by the name that its opener in <see cref="GameView"/> asks for.</summary>
+public static class PopupTemplates
+{
+    public const string Gacha = "GachaPopup";
+
+    public static Templates<PopupView> All() => new()
+    {
+        // Messages and questions
+        { "NoInternetPopUp", () => new NoInternetPopupView() },
+        { "SomethingWentWrongPopUp", () => new MessagePopupView("WentWrong.Title", "art_went_wrong", "WentWrong.Text") },
+        { "SomethingWentWrongIAPPopUp", () => new MessagePopupView("WentWrong.Title", "art_went_wrong", "WentWrong.Purchase") },
+        { "AboutUsPopup", () => new TBDPopupView() },
+        { "RateUsPopup", () => new RateUsPopUpView() },
+        { "GiveFeedbackPopup", () => Question("Feedback.Title", "art_feedback", "Feedback.Text", "Feedback.Open") },
+        { "ExitPopUp", () => Question("Exit.Title", "art_exit", "Exit.Text", "Exit.Leave", "Exit.Stay") },
+
+        // Settings
+
+        // The room
+
+        // Animals and packages
+
+        // Levels and the reset round
+
+        // Boosts
+
+        // Daily goals and rewards
+
+        // The shop and its offers
+
+        // Sign-in, the cloud and friends
+    };
+
+    private static MessagePopupView Question(string title, string picture, string text, string yes, string no = "Common.NotNow") =>
+        new(title, picture, text, new CloseButtonView(no), new SubmitButtonView(yes));
+}
