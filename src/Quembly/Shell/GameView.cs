@@ -1,5 +1,51 @@
 namespace Quembly.Shell;
 
+/// <summary>The view root: the layers of the screen from back to front, and the one door to every window.</summary>
 public sealed partial class GameView : GameElement
 {
+    private const float CurtainInSeconds = 0.1f;
+    private const float CurtainOutSeconds = 0.3f;
+
+    private readonly HoldOnMessageView _holdOnMessage = new();
+    private readonly Image _curtain = new("loading_picture") { Name = "Curtain", Stretch = true };
+
+    public GameView()
+    {
+        Stretch = true;
+        Popups.Add(ShopView);
+        Items =
+        [
+            Room,
+            new TintView(),
+
+            // The animals and what belongs to them
+
+            new HudView(),
+            new PopupBackgroundView(),
+            Popups,
+            new CountersView(),
+
+            // What flies and floats over everything
+
+            _holdOnMessage,
+            _curtain,
+        ];
+    }
+
+    public RoomView Room { get; } = new();
+
+    public PopupContainerView Popups { get; } = new();
+
+    public ShopView ShopView { get; } = new();
+
+    /// <summary>A video has just unlocked a mailbox reward; the mailbox popup shows it off and clears this.</summary>
+    public bool AccRewShowNew { get; set; }
+
+    public void HideShopView() => ShopView.Active = false;
+
+    public void ShowHoldOnMessage() => _holdOnMessage.Active = true;
+
+    public void HideHoldOnMessage() => _holdOnMessage.Active = false;
+
+    public void DisplayPreloaderScreen(bool isOn) => _curtain.CancelTweens().FadeTo(isOn ? 1 : 0, isOn ? CurtainInSeconds : CurtainOutSeconds);
 }

@@ -1,0 +1,22 @@
+namespace Quembly.Shell;
+
+/// <summary>The counters along the top. They lie over the shop, where the player needs them most.</summary>
+public sealed class CountersView : Node
+{
+    private const float Middle = 60;
+
+    public CountersView()
+    {
+        Stretch = true;
+
+        // The level, at 215
+
+        Add(new SoftCurrencyView { At = new(610, Middle) });
+
+        // The income speed, at 975
+
+        // Hearts, at 1340
+
+        Add(new HardCurrencyView { At = new(1720, Middle) });
+    }
+}

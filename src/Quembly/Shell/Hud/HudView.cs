@@ -1,0 +1,49 @@
+namespace Quembly.Shell;
+
+/// <summary>The feature buttons down both sides of the room. Each has a place of its own, counted in rows from the top.</summary>
+public sealed class HudView : Node
+{
+    private const float Edge = 76;
+    private const float FirstRow = 190;
+    private const float RowPitch = 117;
+
+    public HudView()
+    {
+        Stretch = true;
+
+        // Left: the grid takes rows 0 to 3.
+        Add(new IntrusiveButtonsGridView(RowPitch) { At = new(Edge, FirstRow - UIButton.RoundSize / 2), Pivot = Align.Top });
+
+        // 4 friends
+
+        // 5 achievements
+
+        // 6 daily tasks
+
+        // 7 reset
+
+        // Right: 0 offer
+
+        // 1 short boost
+
+        // 2 postcard
+
+        // 3 social page
+
+        // 5 treats
+
+        // 6 shop
+
+        // 7 edit
+    }
+
+    public void AddLeft(int row, UIButton button) => Place(button, UIButton.Direction.Left, Edge, row);
+
+    public void AddRight(int row, UIButton button) => Place(button, UIButton.Direction.Right, Stage.ViewSize.X - Edge, row);
+
+    private void Place(UIButton button, UIButton.Direction side, float x, int row)
+    {
+        (button.HideTo, button.Anchor, button.Position) = (side, Align.TopLeft, new(x, FirstRow + row * RowPitch));
+        Add(button);
+    }
+}

@@ -1,0 +1,51 @@
+namespace Quembly.Shell;
+
+/// <summary>The room and the things in it, without the animals. It fills the view, so places are the view's own.</summary>
+public sealed class RoomView : Behaviour
+{
+    private static readonly ParticleStyle Candy = new("particle_candy")
+    {
+        Rate = 14,
+        Seconds = (2.6f, 3.2f),
+        Size = (44, 70),
+        Speed = (260, 380),
+        Direction = (172, 188),
+        Gravity = 90,
+    };
+
+    private readonly Image _street = new("room_street") { Dock = Align.Top };
+
+    public RoomView()
+    {
+        Stretch = true;
+        Items =
+        [
+            _street,
+            new Image("room_floor") { Dock = Align.Bottom },
+            Car,
+            Wall,
+
+            // Things that stand on the floor
+
+            CandyRain,
+        ];
+    }
+
+    public WallView Wall { get; } = new();
+
+    public CarView Car { get; } = new() { At = new(960, 305) };
+
+    /// <summary>Falls while a short boost runs.</summary>
+    public ParticleSystem CandyRain { get; } = new(Candy)
+    {
+        Active = false,
+        PlaysWhenShown = true,
+        DrawsOnTop = true,
+        Dock = Align.Top,
+        Position = new(0, -60),
+        Size = new(Stage.ViewSize.X, 1),
+    };
+
+    // Half a screen of pixels is not worth drawing behind a wall.
+    protected override void OnUpdate() => _street.Active = Wall.Position != Vector2.Zero;
+}
