@@ -3,6 +3,9 @@ namespace Quembly.Shell;
 /// <summary>The body of a popup: a cream panel under a title ribbon, as large as the column of things put into it.</summary>
 public sealed class Dialog : Panel
 {
+    /// <summary>How far the ribbon stands out above the panel.</summary>
+    public const float RibbonOverhang = 40;
+
     private const float RibbonEnds = 125;
     private const float WidestTitle = 620;
 
@@ -11,8 +14,7 @@ public sealed class Dialog : Panel
     {
         (Gap, Padding, CatchesPointer) = (24, new(60, 78, 60, 58), true);
 
-        // The ribbon stands out above the panel; this keeps the two together in the middle.
-        Position = new(0, 20);
+        Position = new(0, RibbonOverhang / 2);
         Title = new(titleKey, Theme.Title) { MaxWidth = WidestTitle };
         Add(new Node
         {

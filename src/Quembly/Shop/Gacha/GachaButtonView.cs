@@ -1,0 +1,8 @@
+namespace Quembly.Shop;
+
+public sealed class GachaButtonView() : UIButton(Icons.Package)
+{
+    public override bool DisplayCondition => IsRoomClear;
+
+    protected override void OnClick() => Bus.Broadcast(GachaEvents.SHOW_GACHA);
+}

@@ -1,0 +1,13 @@
+namespace Quembly.Shop;
+
+public sealed class SubscriptionButtonView() : UIButton("icon_crown")
+{
+    public override bool DisplayCondition => IsRoomClear;
+
+    protected override void OnClick()
+    {
+        var conversion = App.AnalyticsModel.IAPCurrentConversion;
+        (conversion.TriggerId, conversion.OfferType) = (AnalyticsModel.TriggerId.btn_subscription, AnalyticsModel.OfferType.other);
+        Bus.Broadcast(PopupEvents.SHOW_SUBSCRIPTION_OFFER, true);
+    }
+}

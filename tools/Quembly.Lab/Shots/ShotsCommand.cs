@@ -1,0 +1,47 @@
+namespace Quembly.Lab;
+
+/// <summary>Plays the game into every screen it has and takes a picture of each.</summary>
+public static class ShotsCommand
+{
+    private static readonly Dictionary<string, Action<Studio>> Sets = new()
+    {
+        ["Art"] = ArtSheets.Take,
+        ["Messages"] = MessageShots.Take,
+
+        // The room
+
+        // Progress
+
+        // The shop
+
+        // Services
+    };
+
+    private static readonly Dictionary<string, int> Languages = new()
+    {
+        ["en"] = 10,
+        ["ru"] = 30,
+        ["de"] = 15,
+        ["fr"] = 14,
+        ["es"] = 34,
+        ["zh"] = 40,
+    };
+
+    public static int Run(string folder, Options options)
+    {
+        string code = options.Text("--language") ?? "en";
+        if (!Languages.TryGetValue(code, out int language))
+            throw new UsageException($"No such language: {code}");
+        string? only = options.Text("--only");
+        if (only is not null && !Sets.ContainsKey(only))
+            throw new UsageException($"No such set: {only}. There are {string.Join(", ", Sets.Keys)}.");
+
+        var studio = new Studio(folder, language);
+        Parallel.ForEach(Sets.Where(set => only is null || set.Key == only), set => set.Value(studio));
+
+        foreach (string fault in studio.Faults.Order())
+            Console.Error.WriteLine(fault);
+        Console.WriteLine($"{studio.Taken.Count} pictures in {folder}, {studio.Faults.Count} faults");
+        return studio.Faults.IsEmpty ? 0 : 1;
+    }
+}

@@ -1,0 +1,3 @@
+namespace Quembly.Lab;
+
+public sealed class UsageException(string message) : Exception(message);
