@@ -1,3 +1,5 @@
+using Quembly.Platform.Services;
+
 namespace Quembly.Lab;
 
 /// <summary>Plays the game into every screen it has and takes a picture of each.</summary>
@@ -17,20 +19,20 @@ public static class ShotsCommand
         // Services
     };
 
-    private static readonly Dictionary<string, int> Languages = new()
+    private static readonly Dictionary<string, int> LanguageCodes = new()
     {
-        ["en"] = 10,
-        ["ru"] = 30,
-        ["de"] = 15,
-        ["fr"] = 14,
-        ["es"] = 34,
-        ["zh"] = 40,
+        ["en"] = Languages.English,
+        ["ru"] = Languages.Russian,
+        ["de"] = Languages.German,
+        ["fr"] = Languages.French,
+        ["es"] = Languages.Spanish,
+        ["zh"] = Languages.ChineseSimplified,
     };
 
     public static int Run(string folder, Options options)
     {
         string code = options.Text("--language") ?? "en";
-        if (!Languages.TryGetValue(code, out int language))
+        if (!LanguageCodes.TryGetValue(code, out int language))
             throw new UsageException($"No such language: {code}");
         string? only = options.Text("--only");
         if (only is not null && !Sets.ContainsKey(only))

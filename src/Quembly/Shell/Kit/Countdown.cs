@@ -8,7 +8,7 @@ public sealed class Countdown(TextStyle style, bool showZeroes = true) : Label(s
     public void Show(double seconds)
     {
         var app = App.Of(this);
-        if (_shown.Changed(((long)seconds, (int)app.Localization.CurrentLocalization)))
+        if (_shown.Changed(((long)seconds, app.Localization.CurrentLocalization)))
             Text = app.Utility.SecondsToString(seconds, showZeroes);
     }
 }

@@ -71,7 +71,7 @@ public class PopupView : GameElement
         Message?.UpdateLocalization();
         Active = true;
         MarkDisplayed(true);
-        Game.Audio.PlaySoundEffect(Sounds.PopupOpening);
+        Game.Audio.PlaySoundEffect(Sounds.PopupOpen);
         if (Model.IsShopDisplayed)
             View.ShopView.HideShop();
     }

@@ -4,5 +4,5 @@ public sealed class GachaButtonView() : UIButton(Icons.Package)
 {
     public override bool DisplayCondition => IsRoomClear;
 
-    protected override void OnClick() => Bus.Broadcast(GachaEvents.SHOW_GACHA);
+    protected override void OnClick() => Bus.Broadcast(ShopEvents.SHOW_GACHA);
 }
