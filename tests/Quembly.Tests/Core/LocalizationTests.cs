@@ -1,0 +1,96 @@
+using Quembly.Core;
+using Quembly.Desktop.Services;
+using Quembly.Lab;
+using Quembly.Platform.Drawing;
+using Quembly.Platform.Services;
+using Quembly.Platform.Storage;
+using SkiaSharp;
+
+namespace Quembly.Tests.Core;
+
+public sealed class LocalizationTests : IDisposable
+{
+    private readonly HeadlessGame _game = new();
+
+    private LocalizationManager Texts => _game.App.Localization;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void LabelsFollowTheLanguageWhetherShownOrHiddenAtTheTime()
+    {
+        var style = new TextStyle(30, SKColors.Black);
+        var shown = _game.Stage.Persistent.Add(new TextLocalization("Common.Free", style) { PostProcessText = text => text + "!" });
+        var hidden = _game.Stage.Persistent.Add(new TextLocalization("Common.Days", style) { KeyVariant = "Common.Free" });
+        Assert.Equal("Free!", shown.Text);
+        hidden.Active = false;
+
+        Texts.CurrentLocalization = Languages.French;
+        hidden.Active = true;
+
+        Assert.Equal(("Gratuit!", "Gratuit"), (shown.Text, hidden.Text));
+    }
+
+    [Fact]
+    public void TheKeyStandsInForATextThatCannotBeHad()
+    {
+        Assert.Equal("No.Such", Texts.GetLocalizedValue("No.Such"));
+        Texts.CurrentLocalization = 0;
+        Assert.Equal("Common.Free", Texts.GetLocalizedValue("Common.Free"));
+
+        Assert.Equal(["Game: localized text not found for Key: No.Such"], _game.Errors);
+    }
+
+    [Theory]
+    [InlineData("de_AT.UTF-8", null, Languages.German)]
+    [InlineData("zh", null, Languages.ChineseSimplified)]
+    [InlineData("zh_TW.UTF-8", null, Languages.English)]
+    [InlineData("C", null, Languages.English)]
+    [InlineData("de_DE", Languages.Russian, Languages.Russian)]
+    public void TheStoredLanguageComesBeforeTheSystems(string locale, int? stored, int expected)
+    {
+        var preferences = new Preferences(new MemoryFolder(), new());
+        if (stored is { } language)
+            preferences.SetInt(LocalizationManager.LocaleKey, language);
+        var texts = new LocalizationManager(ResourceFolder.Shipped, preferences, new Device(LocalDevice.LanguageOf(locale)), new());
+
+        texts.Start();
+
+        Assert.Equal(expected, texts.CurrentLocalization);
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData(new byte[] { 0, 1, 2 })]
+    public void ABrokenResourceIsNamed(byte[]? bytes)
+    {
+        var texts = new LocalizationManager(new OneResource(bytes), _game.App.Preferences, new Device(0), new());
+
+        Assert.Contains("\"localization\"", Assert.Throws<BrokenResourceException>(texts.Start).Message);
+    }
+
+    [Theory]
+    [InlineData(3725, false, "1h 2m")]
+    [InlineData(7200, false, "2h")]
+    [InlineData(7200, true, "2h 0m")]
+    [InlineData(90061, false, "1d 1h")]
+    [InlineData(60, true, "1m 0s")]
+    [InlineData(59.7, false, "60s")]
+    [InlineData(2.5, true, "3s")]
+    [InlineData(-0.2, true, "0s")]
+    [InlineData(-3600, true, "-3600s")]
+    public void ADurationShowsItsTwoLargestUnits(double seconds, bool showZeroes, string expected) =>
+        Assert.Equal(expected, _game.App.Utility.SecondsToString(seconds, showZeroes));
+
+    private sealed record OneResource(byte[]? Bytes) : IResources
+    {
+        public byte[]? Load(string name) => Bytes;
+    }
+
+    private sealed record Device(int SystemLanguage) : IDevice
+    {
+        public string UniqueId => "";
+
+        public void RequestAdvertisingId(Action<string> answered) => answered("");
+    }
+}
