@@ -67,6 +67,20 @@ public sealed class RemoteConfigTests : IDisposable
         Assert.Equal(3, WeightAfter("""{ "SmallAdsConfigs": [{ "adProbability": 4 }] }"""));
     }
 
+    [Theory]
+    [InlineData(PlayerType.NonPayer)]
+    [InlineData(PlayerType.Payer)]
+    public void TheShippedValuesAreWhole(PlayerType segment)
+    {
+        _game.App.Segmentation.PlayerType = segment;
+
+        Assert.Equal(Enum.GetValues<HotOfferTypes>().Select(type => (int)type), Remote.GetQBOffers().Select(offer => offer.Id));
+        Assert.NotEmpty(Remote.GetQBShopOffers());
+        Assert.False(_game.App.QBRemoteConfig.IsMoreGamesEnabled());
+        Assert.True(_game.App.QBRemoteConfig.GetIAPAnalyticsSettings().LogFacebook);
+        Assert.Empty(_game.Errors);
+    }
+
     [Fact]
     public void EachSegmentHasItsCatalogueInTheOrderWritten()
     {

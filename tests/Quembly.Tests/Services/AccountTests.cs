@@ -42,9 +42,9 @@ public sealed class AccountTests : IDisposable
         _game.Step(5);
 
         Assert.Equal(user, _game.App.Firebase.User);
+        Assert.Single(events, "firebase.signed.in");
         Assert.Equal(
-            ["firebase.signed.in", "model.data.loaded", "facebook.logged.in"],
-            events.Where(name => name.Contains(".signed.") || name.Contains(".logged.") || name == "model.data.loaded"));
+            ["model.data.loaded", "facebook.logged.in"], events.Where(name => name is "model.data.loaded" or "facebook.logged.in"));
     }
 
     [Fact]

@@ -22,6 +22,15 @@ public static class AnalyticsEvents
     /// <summary>Species id.</summary>
     public static readonly Event<int> UNIT_DISCOVERED = new("discover.unit");
 
+    /// <summary>Kind, source, amount.</summary>
+    public static readonly Event<GameModel.CurrencyTypes, string, int> CURRENCY_PURCHASED = new("currency.purchased");
+
+    /// <summary>Kind, source, amount.</summary>
+    public static readonly Event<GameModel.CurrencyTypes, string, int> CURRENCY_EARNED = new("currency.earned");
+
+    /// <summary>Kind, what it was spent on, amount.</summary>
+    public static readonly Event<GameModel.CurrencyTypes, string, int> CURRENCY_SPENT = new("currency.spent");
+
     /// <summary>The purchase and two validity flags.</summary>
     public static readonly Event<Purchase, bool, bool> IAP_SUCCESS = new("iap.success");
 
