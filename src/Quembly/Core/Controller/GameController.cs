@@ -1,6 +1,56 @@
 namespace Quembly.Core;
 
+/// <summary>The main controller: opens the game, keeps its time, and grants what the views ask for.</summary>
 public sealed partial class GameController : GameElement
 {
+    public GameController()
+    {
+        SlotController = Add(new SlotController());
+    }
+
+    public SlotController SlotController { get; }
+
     protected override StepPhase Phase => StepPhase.MainController;
+
+    protected override void OnStart()
+    {
+        ListenForModes();
+        ListenForSaves();
+        ListenForOpening();
+        ListenForScenery();
+        ListenForLinks();
+        ListenForLeaving();
+    }
+
+    protected override void OnUpdate()
+    {
+        AdvanceCounters();
+        AdvanceTimers();
+
+        foreach (var achievement in Model.AchievementItems)
+            achievement.UpdateState();
+
+        if (!Model.IsPopupDisplayed && Stage.Input.Take(Key.Back))
+            View.ShowExitPopup();
+    }
+
+    private void ListenForModes()
+    {
+        Bus.AddListener(GameEvents.EDIT_MODE_OPEN, () => SwitchModes(edit: !Model.IsEditModeActive, treats: false));
+        Bus.AddListener(GameEvents.TREATS_MODE_OPEN, () => SwitchModes(edit: false, treats: !Model.IsTreatsModeActive));
+    }
+
+    private void ListenForScenery()
+    {
+        Bus.AddListener(SlotEvents.PLAY_CAR_ANIMATION, View.PlayCarAnimation);
+        Bus.AddListener(PopupEvents.ACTIVATE_RESET_MODE, View.ShowStartResetAnimations);
+        Bus.AddListener(PopupEvents.RESET_SCORE, View.ShowStartResetAnimations);
+    }
+
+    private void SwitchModes(bool edit, bool treats)
+    {
+        Model.IsEditModeActive = edit;
+        Model.IsTreatsModeActive = treats;
+        Game.Audio.PlaySoundEffect(edit || treats ? Sounds.EditModeOpen : Sounds.EditModeClose);
+    }
 }
