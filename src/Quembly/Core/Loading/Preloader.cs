@@ -1,0 +1,67 @@
+namespace Quembly.Core;
+
+/// <summary>The loading scene: waits for the cloud back end, shows one hint, and hands over to the game scene.</summary>
+public sealed class Preloader : GameElement
+{
+    public const string Version = "1.21.0";
+
+    // Long enough to read the hint.
+    private const float LingerSeconds = 1;
+
+    private readonly TextLocalization _hint = new("", Theme.Bold)
+    {
+        Name = "Hint",
+        Size = new(1120, 110),
+        Dock = Align.Bottom,
+        Position = new(0, -30),
+    };
+
+    private readonly Label _version = new(Theme.Outlined(26), $"{Version} b{GameStateManager.BuildNum}")
+    {
+        Name = "Version",
+        Dock = Align.BottomRight,
+        Position = new(-24, -16),
+    };
+
+    public Preloader()
+    {
+        Size = Stage.ViewSize;
+        Items =
+        [
+            new Image("loading_picture") { Stretch = true },
+            new Image("logo") { Dock = Align.Top, Position = new(0, 40) },
+            _hint,
+            _version,
+        ];
+    }
+
+    public static IReadOnlyList<string> HintKeys { get; } =
+        [.. Enumerable.Range(1, 17).Except([6, 7]).Select(number => $"0_Preloader.MainText{number}")];
+
+    protected override void OnStart()
+    {
+        App.Clock.Synchronize();
+        App.Services.Device.RequestAdvertisingId(MarkTestDevice);
+        StartRoutine(LoadGameScene());
+    }
+
+    private void MarkTestDevice(string advertisingId)
+    {
+        if (App.TestDevices.IsTestDevice(advertisingId))
+            _version.Text = $"-{_version.Text}-";
+    }
+
+    private IEnumerable<Wait> LoadGameScene()
+    {
+        // Not the event, which a failed check never sends. The game is played just as well without a cloud.
+        yield return Wait.Until(() => App.Firebase.IsCheckFinished && App.Localization.IsReady);
+
+        _hint.Key = HintKeys[Stage.Decor.Range(0, HintKeys.Count)];
+        _hint.UpdateLocalization();
+
+        var load = Stage.LoadScene(() => new Game(App));
+        yield return Wait.Until(() => load.Progress >= SceneLoad.ReadyProgress);
+        yield return Wait.Seconds(LingerSeconds);
+        load.AllowActivation = true;
+    }
+}
