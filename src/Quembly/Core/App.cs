@@ -15,6 +15,7 @@ public sealed partial class App : IDisposable
         Communicator = new(Resources);
         Stage = new(Resources, new AudioMixer(Resources, host.AudioOutput), host.Decor, Log, host.Completions) { Owner = this };
         Stage.SceneEnded += Bus.RemoveSceneListeners;
+        EventProcessor = Stage.Persistent.Add(new EventProcessor(Log));
         (Services, IsDevelopmentBuild) = (host.Services, host.IsDevelopmentBuild);
         CreateManagers();
     }
@@ -38,6 +39,8 @@ public sealed partial class App : IDisposable
     /// <summary>The balancing tables as last loaded. Rules read them through the model.</summary>
     public Communicator Communicator { get; }
 
+    public EventProcessor EventProcessor { get; }
+
     public IClock Clock { get; }
 
     public Log Log { get; }
@@ -58,7 +61,7 @@ public sealed partial class App : IDisposable
     public void Start()
     {
         StartManagers();
-        Stage.ShowScene(new Game(this));
+        Stage.ShowScene(new Preloader());
     }
 
     public void SetPaused(bool paused)

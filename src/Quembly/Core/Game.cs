@@ -24,5 +24,6 @@ public sealed class Game : GameElement
     {
         // The model ends its start by announcing its data, so everyone else must be listening by then, hidden or not.
         StartBranch();
+        Model.Start();
     }
 }

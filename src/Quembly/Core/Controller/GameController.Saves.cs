@@ -8,6 +8,7 @@ public sealed partial class GameController
         Bus.AddListener(GameEvents.SAVE_GAME_BACKUP, OnSaveGameBackup);
         Bus.AddListener(GameEvents.LOGOUT_FACEBOOK, () => Model.CloudGameState = null);
         Bus.AddListener(GameEvents.RESOLVE_CLOUD_SAVE_CONFLICT, View.ShowLocalOrCloudPopup);
+        Bus.AddListener(GameEvents.LOAD_FROM_CLOUD, OnLoadFromCloud);
     }
 
     private void OnSaveGame()
@@ -20,6 +21,38 @@ public sealed partial class GameController
     {
         GameStateManager.SaveGameBackup(Model);
         SaveLocale();
+    }
+
+    private void OnLoadFromCloud()
+    {
+        if (Model.CloudGameState is { SaveVersion: > GameStateManager.SaveVersion })
+        {
+            View.ShowSWWMessage("16.2.1_Something_Went_Wrong.Text.GameVersionCloud");
+        }
+        else if (Model.CloudGameState is { } record && Fits(record))
+        {
+            App.Communicator.GetInfo(Model.SetData);
+            Bus.Broadcast(GameEvents.SAVE_GAME);
+        }
+        else
+        {
+            View.ShowSWWMessage("");
+        }
+    }
+
+    // Asked before binding, which throws the present slots and cards away.
+    private bool Fits(GameState record)
+    {
+        try
+        {
+            GameStateCheck.Require(record, Model);
+            return true;
+        }
+        catch (InvalidDataException fault)
+        {
+            App.Log.Error(fault.Message);
+            return false;
+        }
     }
 
     // The loading scene needs the language before any save has been read.
