@@ -5,10 +5,13 @@ public sealed partial class GameController : GameElement
 {
     public GameController()
     {
-        SlotController = Add(new SlotController());
+        Add(SlotController);
+        Add(NotificationsController);
     }
 
-    public SlotController SlotController { get; }
+    public SlotController SlotController { get; } = new();
+
+    public NotificationsController NotificationsController { get; } = new();
 
     protected override StepPhase Phase => StepPhase.MainController;
 

@@ -3,8 +3,6 @@ namespace Quembly.Core;
 /// <summary>The loading scene: waits for the cloud back end, shows one hint, and hands over to the game scene.</summary>
 public sealed class Preloader : GameElement
 {
-    public const string Version = "1.21.0";
-
     // Long enough to read the hint.
     private const float LingerSeconds = 1;
 
@@ -16,7 +14,7 @@ public sealed class Preloader : GameElement
         Position = new(0, -30),
     };
 
-    private readonly Label _version = new(Theme.Outlined(26), $"{Version} b{GameStateManager.BuildNum}")
+    private readonly Label _version = new(Theme.Outlined(26), $"{GameVersion.Name} b{GameVersion.BuildNum}")
     {
         Name = "Version",
         Dock = Align.BottomRight,
