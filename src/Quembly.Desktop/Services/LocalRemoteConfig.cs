@@ -39,7 +39,8 @@ public class LocalRemoteConfig : IRemoteConfigClient
             _values.TryAdd(key, value);
     }
 
-    public void Fetch(TimeSpan cacheExpiration, Action<ServiceResult> completed) => _completions.Post(() => completed(ReadFile()));
+    public void Fetch(TimeSpan cacheExpiration, Action<ServiceResult> completed) =>
+        _completions.Post(() => completed(ReadFile()));
 
     public bool ActivateFetched()
     {
@@ -52,7 +53,8 @@ public class LocalRemoteConfig : IRemoteConfigClient
 
     private static Dictionary<string, string> Parse(string json)
     {
-        using var document = JsonDocument.Parse(json, new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip });
+        var options = new JsonDocumentOptions { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
+        using var document = JsonDocument.Parse(json, options);
         if (document.RootElement.ValueKind != JsonValueKind.Object)
             throw new JsonException("An object of keys and values is expected.");
 

@@ -12,6 +12,7 @@ public static class LocalServices
     {
         var settings = Settings.Load(folder, log);
         var device = new LocalDevice(folder, completions, log);
+        var cloudFolder = new DataFolder(Path.Combine(folder.FullPath, settings.CloudFolder));
         return new()
         {
             Settings = settings,
@@ -24,7 +25,7 @@ public static class LocalServices
             Store = new LocalStore(folder, completions, log),
             Social = new LocalSocialNetwork(folder, completions, log),
             BackEnd = new LocalBackEnd(folder, device, completions, log),
-            CloudStorage = new FolderCloudStorage(new DataFolder(Path.Combine(folder.FullPath, settings.CloudFolder)), completions),
+            CloudStorage = new FolderCloudStorage(cloudFolder, completions),
         };
     }
 }

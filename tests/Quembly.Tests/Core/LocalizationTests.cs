@@ -20,7 +20,7 @@ public sealed class LocalizationTests : IDisposable
     public void LabelsFollowTheLanguageWhetherShownOrHiddenAtTheTime()
     {
         var style = new TextStyle(30, SKColors.Black);
-        var shown = _game.Stage.Persistent.Add(new TextLocalization("Common.Free", style) { PostProcessText = text => text + "!" });
+        var shown = _game.Stage.Persistent.Add(new TextLocalization("Common.Free", style) { PostProcessText = s => s + "!" });
         var hidden = _game.Stage.Persistent.Add(new TextLocalization("Common.Days", style) { KeyVariant = "Common.Free" });
         Assert.Equal("Free!", shown.Text);
         hidden.Active = false;
@@ -52,7 +52,8 @@ public sealed class LocalizationTests : IDisposable
         var preferences = new Preferences(new MemoryFolder(), new());
         if (stored is { } language)
             preferences.SetInt(LocalizationManager.LocaleKey, language);
-        var texts = new LocalizationManager(ResourceFolder.Shipped, preferences, new Device(LocalDevice.LanguageOf(locale)), new());
+        var device = new Device(LocalDevice.LanguageOf(locale));
+        var texts = new LocalizationManager(ResourceFolder.Shipped, preferences, device, new());
 
         texts.Start();
 

@@ -50,7 +50,10 @@ public sealed partial class TextLintTests : IDisposable
     private static IEnumerable<string> FaultsOf(LocalizationData row, FontSet fonts)
     {
         (string Code, string Text)[] texts =
-            [("en", row.English), ("ru", row.Russian), ("de", row.German), ("fr", row.French), ("es", row.Spanish), ("zh", row.Chinese)];
+        [
+            ("en", row.English), ("ru", row.Russian), ("de", row.German),
+            ("fr", row.French), ("es", row.Spanish), ("zh", row.Chinese),
+        ];
         foreach (var (code, text) in texts)
         {
             if (text.Length == 0 && row.Key != "Common.Empty")

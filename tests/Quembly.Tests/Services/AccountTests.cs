@@ -44,7 +44,8 @@ public sealed class AccountTests : IDisposable
         Assert.Equal(user, _game.App.Firebase.User);
         Assert.Single(events, "firebase.signed.in");
         Assert.Equal(
-            ["model.data.loaded", "facebook.logged.in"], events.Where(name => name is "model.data.loaded" or "facebook.logged.in"));
+            ["model.data.loaded", "facebook.logged.in"],
+            events.Where(name => name is "model.data.loaded" or "facebook.logged.in"));
     }
 
     [Fact]
@@ -59,7 +60,8 @@ public sealed class AccountTests : IDisposable
         _game.Step();
 
         Assert.Contains("firebase.signed.out", events);
-        Assert.Equal((false, false, "Robin"), (_game.App.Facebook.IsLoggedIn, _game.App.Firebase.SignedIn, _game.App.Facebook.UserName));
+        Assert.False(_game.App.Facebook.IsLoggedIn || _game.App.Firebase.SignedIn);
+        Assert.Equal("Robin", _game.App.Facebook.UserName);
     }
 
     private static void LogIn(HeadlessGame game, string? name)

@@ -56,7 +56,8 @@ public partial class HeadlessGame
         public override int SystemLanguage => Languages.English;
     }
 
-    private sealed class OverriddenRemoteConfig(Dictionary<string, string> values, IDataFolder folder, CompletionQueue completions)
+    private sealed class OverriddenRemoteConfig(
+        Dictionary<string, string> values, IDataFolder folder, CompletionQueue completions)
         : LocalRemoteConfig(ResourceFolder.Shipped, folder, completions)
     {
         public override string? GetValue(string key) => values.GetValueOrDefault(key) ?? base.GetValue(key);

@@ -33,7 +33,8 @@ public static class RemoteDefaultsPacker
         var catalogue = new JsonObject();
         foreach (var row in JsonFile.Read<JsonArray>(table))
         {
-            if (row?["StoreIdAndroid"]?.ToString() is not { Length: > 0 } id || !rows.TryAdd(id, row.ToJsonString(JsonFile.Compact)))
+            string id = row?["StoreIdAndroid"]?.ToString() ?? "";
+            if (id.Length == 0 || !rows.TryAdd(id, row!.ToJsonString(JsonFile.Compact)))
                 throw new InvalidDataException($"{table}: row {catalogue.Count} needs a store id of its own.");
             catalogue[id] = id;
         }

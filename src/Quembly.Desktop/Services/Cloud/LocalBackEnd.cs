@@ -5,7 +5,7 @@ using Quembly.Platform.Storage;
 
 namespace Quembly.Desktop.Services;
 
-/// <summary>Accounts with no server: a user's id follows from the social profile, or from the device while there is none.</summary>
+/// <summary>Accounts with no server: a user's id follows from the social profile or, without one, the device.</summary>
 public sealed class LocalBackEnd(IDataFolder folder, IDevice device, CompletionQueue completions, Log log) : ICloudBackEnd
 {
     private readonly RememberedText _userId = new(folder, "cloud-user", log);

@@ -6,7 +6,7 @@ using Quembly.Platform.Storage;
 
 namespace Quembly.Desktop.Services;
 
-/// <summary>A store that takes no money. A purchase is in the ledger before the game hears of it, so a crash loses none.</summary>
+/// <summary>A store that takes no money. A purchase is written down before it is delivered, so a crash loses none.</summary>
 public class LocalStore(IDataFolder folder, CompletionQueue completions, Log log) : IStore
 {
     private readonly Ledger _ledger = new(folder, log);

@@ -3,7 +3,7 @@ namespace Quembly.Platform.Services;
 /// <summary>Objects by path, with forward slashes ("savegames/7.json").</summary>
 public interface ICloudStorage
 {
-    /// <summary>Only <see cref="Outcome.NotFound"/> means that there is none; after any other failure it may well exist.</summary>
+    /// <summary>Only <see cref="Outcome.NotFound"/> means that there is none; after another failure it may exist.</summary>
     void QueryExists(string path, Action<ServiceResult> completed);
 
     /// <summary>Fails for an object larger than <paramref name="maxSize"/> bytes.</summary>

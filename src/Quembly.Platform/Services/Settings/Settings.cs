@@ -76,7 +76,11 @@ public sealed class Settings
     }
 
     private static Settings Parse(string json) =>
-        JsonSerializer.Deserialize(json, SettingsJson.Default.Settings) is { } settings && !settings.TestDevices.Contains(null)
-            ? settings
-            : throw new JsonException("It holds null where an object belongs.");
+        JsonSerializer.Deserialize(json, SettingsJson.Default.Settings) switch
+        {
+            null => throw new JsonException("It holds null in place of an object."),
+            { TestDevices: var rows } when rows.Contains(null) => throw new JsonException("TestDevices holds null."),
+            { CloudFolder: var path } when path.Contains('\0') => throw new JsonException("CloudFolder is not a path."),
+            var settings => settings,
+        };
 }

@@ -84,6 +84,6 @@ public sealed class LocalizationManager(IResources resources, Preferences prefer
 
         var rows = JsonSerializer.Deserialize(
             tables.JsonData.ElementAtOrDefault(index) ?? "", LocalizationJson.Default.LocalizationDataArray);
-        return rows is not null && Array.IndexOf(rows, null) < 0 ? rows : throw new JsonException("null stands in place of rows.");
+        return rows is not null && Array.IndexOf(rows, null) < 0 ? rows : throw new JsonException("it holds null.");
     }
 }

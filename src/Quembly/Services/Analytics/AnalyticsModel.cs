@@ -31,7 +31,8 @@ public sealed partial class AnalyticsModel
     private static Conversion Video(RWId placement, OfferType offerType, TriggerId trigger) =>
         new(placement, "", offerType, ConversionType.ad, trigger);
 
-    public sealed class Conversion(RWId rwId, string iapId, OfferType offerType, ConversionType conversionType, TriggerId triggerId)
+    public sealed class Conversion(
+        RWId rwId, string iapId, OfferType offerType, ConversionType conversionType, TriggerId triggerId)
     {
         public RWId RwId { get; } = rwId;
 

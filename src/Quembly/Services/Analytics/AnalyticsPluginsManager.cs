@@ -1,6 +1,6 @@
 namespace Quembly.Services;
 
-/// <summary>Holds the analytics clients and their wrappers, starts the clients once online and switches them by consent.</summary>
+/// <summary>Holds the analytics clients and their wrappers; starts the clients and switches them by consent.</summary>
 public sealed class AnalyticsPluginsManager
 {
     private readonly Settings _settings;

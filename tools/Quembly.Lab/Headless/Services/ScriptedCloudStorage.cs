@@ -6,7 +6,8 @@ using Quembly.Platform.Storage;
 namespace Quembly.Lab;
 
 /// <summary>Give two games the same folder and they share a cloud.</summary>
-public sealed class ScriptedCloudStorage(IDataFolder folder, CompletionQueue completions) : FolderCloudStorage(folder, completions)
+public sealed class ScriptedCloudStorage(IDataFolder folder, CompletionQueue completions)
+    : FolderCloudStorage(folder, completions)
 {
     /// <summary>How every request ends; null to let them through.</summary>
     public ServiceResult? Failure { get; set; }

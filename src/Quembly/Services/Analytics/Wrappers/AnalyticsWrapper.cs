@@ -3,7 +3,8 @@ using System.Globalization;
 namespace Quembly.Services;
 
 /// <summary>Stands before one client: every call is echoed to the log, and goes on only with the stored consent.</summary>
-public abstract class AnalyticsWrapper(string sourceName, IAnalyticsClient client, QBAnalyticsHelper helper, DebugConsoleExtension console)
+public abstract class AnalyticsWrapper(
+    string sourceName, IAnalyticsClient client, QBAnalyticsHelper helper, DebugConsoleExtension console)
 {
     protected DebugConsoleExtension Console => console;
 
@@ -17,7 +18,8 @@ public abstract class AnalyticsWrapper(string sourceName, IAnalyticsClient clien
         _ => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "",
     };
 
-    protected static Dictionary<string, object> Converted(IReadOnlyDictionary<string, object> parameters, Func<object, object> convert) =>
+    protected static Dictionary<string, object> Converted(
+        IReadOnlyDictionary<string, object> parameters, Func<object, object> convert) =>
         parameters.ToDictionary(parameter => parameter.Key, parameter => convert(parameter.Value));
 
     protected void Echo(string name, IReadOnlyDictionary<string, object> parameters) =>

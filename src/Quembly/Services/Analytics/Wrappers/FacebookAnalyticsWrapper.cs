@@ -14,6 +14,7 @@ public sealed class FacebookAnalyticsWrapper(IAnalyticsClient client, QBAnalytic
     {
         Echo("log_purchase", parameters);
         AllowedClient?.Report(
-            AnalyticsReport.Purchase, new Dictionary<string, object>(parameters) { ["amount"] = amount, ["currency"] = currency });
+            AnalyticsReport.Purchase,
+            new Dictionary<string, object>(parameters) { ["amount"] = amount, ["currency"] = currency });
     }
 }
