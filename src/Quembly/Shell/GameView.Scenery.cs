@@ -24,6 +24,12 @@ public sealed partial class GameView
 
     public void ShowStartLTBAnimation() => Room.Wall.SwingDoor();
 
+    public void PlayTimeRewindAnimation()
+    {
+        _timeRewindIndicator.Play();
+        Game.Audio.PlaySoundEffect(Sounds.AddTime, makeAmbientSoundFade: true);
+    }
+
     private IEnumerable<Wait> OpenWall()
     {
         Bus.Broadcast(GameEvents.START_RESET_SLOTS);

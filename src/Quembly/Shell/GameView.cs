@@ -6,6 +6,7 @@ public sealed partial class GameView : GameElement
     private const float CurtainInSeconds = 0.1f;
     private const float CurtainOutSeconds = 0.3f;
 
+    private readonly TimeRewindIndicatorView _timeRewindIndicator = new();
     private readonly HoldOnMessageView _holdOnMessage = new();
     private readonly Image _curtain = new("loading_picture") { Name = "Curtain", Stretch = true };
 
@@ -27,6 +28,7 @@ public sealed partial class GameView : GameElement
 
             // What flies and floats over everything
 
+            _timeRewindIndicator,
             _holdOnMessage,
             _curtain,
         ];

@@ -7,9 +7,12 @@ public sealed partial class GameController : GameElement
     {
         Add(SlotController);
         Add(NotificationsController);
+        Gifts = Add(new Gifts());
     }
 
     public SlotController SlotController { get; } = new();
+
+    public Gifts Gifts { get; }
 
     public NotificationsController NotificationsController { get; } = new();
 
@@ -21,6 +24,8 @@ public sealed partial class GameController : GameElement
         ListenForSaves();
         ListenForOpening();
         ListenForScenery();
+        ListenForVideos();
+        ListenForGrants();
         ListenForLinks();
         ListenForLeaving();
     }

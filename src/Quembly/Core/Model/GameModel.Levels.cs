@@ -48,5 +48,15 @@ public sealed partial class GameModel
 
     public bool IsInviteFriendsAvailable => HasReached(FeatureLevels.Friends);
 
+    /// <summary>The level exists, is not yet taken, and the experience has reached it.</summary>
+    public bool CanClaimLevel(int level) =>
+        level > PlayerLevel && level < PlayerLevels.Length && ExpC >= PlayerLevels[level].TotalExpC;
+
+    /// <summary>How much of the way from that level to the next is done, from 0 to 1.</summary>
+    public float ProgressFrom(int level) =>
+        level < PlayerLevel || level + 1 >= PlayerLevels.Length ? 1
+        : level > PlayerLevel ? 0
+        : (float)Math.Clamp((ExpC - PlayerLevels[level].TotalExpC) / Math.Max(PlayerLevels[level + 1].ExpC, 1), 0, 1);
+
     public bool HasReached(FeatureLevels feature) => PlayerLevel >= (uint)feature;
 }

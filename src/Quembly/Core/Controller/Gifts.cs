@@ -1,0 +1,62 @@
+namespace Quembly.Core;
+
+/// <summary>Hands the player something for nothing, and says so with a toast.</summary>
+public sealed class Gifts : GameElement
+{
+    /// <summary>The signs that a toast's amount may begin with.</summary>
+    public const string Plus = "+", SpacedPlus = "+ ";
+
+    /// <param name="source">What analytics is told that the crystals came from.</param>
+    public void GiveCrystals(float amount, string source, string sign = Plus)
+    {
+        Model.HardC += amount;
+        Bus.Broadcast(AnalyticsEvents.CURRENCY_EARNED, GameModel.CurrencyTypes.HC, source, (int)amount);
+        Announce("NoticeHardC", sign + NumberText.General(amount));
+    }
+
+    public void GiveCoins(BigDouble amount, string sign = Plus)
+    {
+        Model.SoftC += amount;
+        Announce("NoticeSoftC", sign + BigString.ToString(amount));
+    }
+
+    public void GiveHearts(BigDouble amount, string sign = Plus)
+    {
+        Model.ResetC += amount;
+        Announce("NoticeResetC", sign + BigString.ToString(amount));
+    }
+
+    public void GivePackages(int count)
+    {
+        Model.GachaC += count;
+        Announce("NoticeGachaC", Plus + count);
+    }
+
+    /// <summary>Has a minimum, so that an empty purse is not left empty.</summary>
+    public void MultiplyCoins(double multiplier) => GiveCoins(BigDouble.Max(Model.SoftC * (multiplier - 1), GameModel.RewardSoftCMin));
+
+    /// <inheritdoc cref="MultiplyCoins"/>
+    public void MultiplyHearts(double multiplier) =>
+        GiveHearts(BigDouble.Max(Model.ResetC * (multiplier - 1), GameModel.RewardResetCMin));
+
+    /// <summary>Cards that bring a new animal or a new level get a popup in place of the toast.</summary>
+    public void GiveCards(int unitId, int count)
+    {
+        var unit = Model.UnitsSettings.First(species => species.Id == unitId);
+        int levelBefore = unit.GetLevel(Model.GachaBonusSettings);
+        unit.NumCards += count;
+        if (unit.GetLevel(Model.GachaBonusSettings) <= levelBefore)
+        {
+            Bus.Broadcast(GameEvents.SHOW_UNIT_CARDS_NOTICE, unitId, Plus + count);
+            return;
+        }
+
+        Model.CurrentUnitIdToLevelUp = unitId;
+        if (levelBefore == 0)
+            View.ShowNewUnitPopup();
+        else
+            View.ShowUnitLevelUpPopup();
+    }
+
+    private void Announce(string toast, string text) => Bus.Broadcast(GameEvents.SHOW_CURRENCY_NOTICE, toast, text);
+}
