@@ -1,0 +1,138 @@
+using Quembly.Core;
+using Quembly.Platform.Storage;
+
+namespace Quembly.Tests.Core.Saves;
+
+public sealed class SaveFileTests : SaveTest
+{
+    private const int MainCrystals = 11;
+    private const int BackupCrystals = 22;
+    private const string MainCorrupted = "save.file.corrupted";
+    private const string BackupCorrupted = "backup.save.file.corrupted";
+
+    public enum Condition
+    {
+        Missing,
+        Good,
+        Cut,
+        Unfitting,
+    }
+
+    [Theory]
+    [InlineData(Condition.Missing, Condition.Missing, 0)]
+    [InlineData(Condition.Missing, Condition.Good, BackupCrystals)]
+    [InlineData(Condition.Good, Condition.Cut, MainCrystals)]
+    [InlineData(Condition.Cut, Condition.Good, BackupCrystals, MainCorrupted)]
+    [InlineData(Condition.Unfitting, Condition.Good, BackupCrystals, MainCorrupted)]
+    [InlineData(Condition.Cut, Condition.Unfitting, 0, MainCorrupted, BackupCorrupted)]
+    public void A_start_takes_the_best_whole_file(Condition main, Condition backup, int crystals, params string[] events)
+    {
+        Put(Main, main, MainCrystals);
+        byte[]? oldBackup = Put(Backup, backup, BackupCrystals);
+
+        Assert.Equal(events, Restart());
+
+        Assert.Equal(crystals, Model.HardC);
+        Assert.Equal(events.Length, Game.Errors.Count(line => line.Contains("file was corrupted")));
+        if (main == Condition.Good)
+            Assert.Equal(MainCrystals, Stored(Backup).HardValue);
+        else
+            Assert.Equal(oldBackup, Folder.Read(Backup));
+    }
+
+    [Fact]
+    public void Unreadable_files_outlive_the_saves_that_follow()
+    {
+        byte[]? main = Put(Main, Condition.Cut, MainCrystals);
+        byte[]? backup = Put(Backup, Condition.Good, BackupCrystals);
+        Folder.FailsReading = name => name == Backup;
+
+        Restart();
+        GameStateManager.SaveGame(Model);
+        GameStateManager.SaveGameBackup(Model);
+
+        Assert.Equal(main, Folder.Read($"{Main}.corrupted-1"));
+        Assert.Equal(backup, Folder.Read($"{Backup}.corrupted-1"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_full_disk_or_a_broken_model_is_reported_and_spares_the_earlier_files(bool isDiskFull)
+    {
+        Put(Main, Condition.Good, MainCrystals);
+        Restart();
+        Model.HardC = isDiskFull ? 5 : double.NaN;
+        Folder.FailsWriting = _ => isDiskFull;
+        Game.Logged.Clear();
+        List<string> events = Game.RecordEvents();
+
+        GameStateManager.SaveGame(Model);
+        GameStateManager.SaveGameBackup(Model);
+
+        Assert.Equal(["save.file.write.failed", "backup.save.file.write.failed"], events);
+        Assert.DoesNotContain(Game.Logged, entry => entry.Line.StartsWith("Game: saved"));
+        Assert.Equal((MainCrystals, MainCrystals), (Stored(Main).HardValue, Stored(Backup).HardValue));
+    }
+
+    [Fact]
+    public void A_factor_that_has_overflowed_does_not_cost_the_save()
+    {
+        Model.PermanentBonusMultiplier = float.PositiveInfinity;
+        GameStateManager.SaveGame(Model);
+
+        Assert.Empty(Restart());
+        Assert.Equal(float.MaxValue, Model.PermanentBonusMultiplier);
+    }
+
+    [Fact]
+    public void Every_truncation_is_noticed()
+    {
+        byte[] bytes = NrbfWriter.Write(SmallGame());
+        for (int length = 0; length < bytes.Length; length++)
+            Assert.Throws<InvalidDataException>(() => NrbfReader.Read<GameState>(bytes[..length]));
+    }
+
+    [Theory]
+    [InlineData(0x01)]
+    [InlineData(0x40)]
+    [InlineData(0xFF)]
+    public void Any_changed_byte_is_refused_or_gives_a_game_that_saves_again(byte flippedBits)
+    {
+        byte[] bytes = NrbfWriter.Write(SmallGame());
+        for (int at = 0; at < bytes.Length; at++)
+        {
+            bytes[at] ^= flippedBits;
+            Exception? refusal = Record.Exception(() => GameStateManager.SetValues(Model, NrbfReader.Read<GameState>(bytes)));
+            bytes[at] ^= flippedBits;
+
+            if (refusal is null)
+                GameStateCheck.Require(GameStateManager.GetGameState(Model), Model);
+            else
+                Assert.IsType<InvalidDataException>(refusal);
+        }
+    }
+
+    /// <summary>One entry of each kind: more would only repeat the same bytes.</summary>
+    private GameState SmallGame()
+    {
+        GameState state = PlayedGame();
+        (state.Slots, state.Units) = (state.Slots![..1], state.Units![..1]);
+        (state.ResearchItems, state.AchievementItems) = (state.ResearchItems![..1], state.AchievementItems![..1]);
+        return state;
+    }
+
+    private GameState Stored(string name) => NrbfReader.Read<GameState>(Folder.Read(name)!);
+
+    private byte[]? Put(string name, Condition condition, int crystals)
+    {
+        if (condition == Condition.Missing)
+            return null;
+        GameState state = PlayedGame(crystals);
+        if (condition == Condition.Unfitting)
+            state.AchievementItems![^1].Id = 99;
+        byte[] bytes = NrbfWriter.Write(state)[..(condition == Condition.Cut ? ^1 : ^0)];
+        Folder.Replace(name, bytes);
+        return bytes;
+    }
+}
