@@ -14,7 +14,7 @@ public interface IDataFolder
     /// <summary>The file's bytes, or null when there is none.</summary>
     byte[]? Read(string name);
 
-    /// <summary>All or nothing: on return the new bytes are on the disk; after a failure or a crash the old file is whole.</summary>
+    /// <summary>All or nothing: on return the bytes are on the disk; after a failure or a crash the old file is whole.</summary>
     void Replace(string name, ReadOnlySpan<byte> bytes);
 
     /// <summary>For logs: quick, but a crash may lose the tail.</summary>

@@ -1,6 +1,6 @@
 namespace Quembly.Platform.Storage;
 
-/// <summary>A folder that lives in memory, for runs that must leave nothing behind. Hand it to a second game to "restart".</summary>
+/// <summary>A folder that lives in memory, for runs that must leave nothing behind.</summary>
 public sealed class MemoryFolder : IDataFolder
 {
     private readonly MemoryFolder _root;

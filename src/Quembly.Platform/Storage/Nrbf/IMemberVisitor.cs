@@ -2,7 +2,7 @@ using NameOf = System.Runtime.CompilerServices.CallerArgumentExpressionAttribute
 
 namespace Quembly.Platform.Storage;
 
-/// <summary>Is shown the members of an <see cref="IStoredRecord"/>. A member's stored name is the name of the field passed.</summary>
+/// <summary>Is shown the members of an <see cref="IStoredRecord"/>. Each is stored under the name of the field passed.</summary>
 public interface IMemberVisitor
 {
     void Visit(ref bool value, [NameOf(nameof(value))] string name = "");

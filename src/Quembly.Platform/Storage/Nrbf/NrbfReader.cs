@@ -57,7 +57,8 @@ public sealed class NrbfReader : IMemberVisitor
         ReadObject(ref value, name, record => Build<T>(record, _maxArrayLength));
 
     public void Visit<T>(ref List<T>? value, string name) where T : class, IStoredRecord, new() =>
-        ReadObject(ref value, name, list => ListItems<SerializationRecord?>(list).ConvertAll(item => Build<T>(item, _maxArrayLength)));
+        ReadObject(ref value, name, list =>
+            ListItems<SerializationRecord?>(list).ConvertAll(item => Build<T>(item, _maxArrayLength)));
 
     public void VisitEnum(ref int value, string enumName, string name)
     {
@@ -82,8 +83,9 @@ public sealed class NrbfReader : IMemberVisitor
         return result;
     }
 
-    private static T As<T>(object? stored) =>
-        stored is T value ? value : throw new InvalidDataException($"Found {stored ?? "nothing"} in place of a {typeof(T).Name}.");
+    private static T As<T>(object? stored) => stored is T value
+        ? value
+        : throw new InvalidDataException($"Found {stored ?? "nothing"} in place of a {typeof(T).Name}.");
 
     private bool Has(string name)
     {

@@ -1,6 +1,6 @@
 namespace Quembly.Platform.Storage;
 
-/// <summary>The type of a member as a stream describes it. The numbers are those of MS-NRBF, sections 2.1.2.2 and 2.1.2.3.</summary>
+/// <summary>The type of a member as a stream describes it. The numbers are those of MS-NRBF.</summary>
 internal readonly record struct NrbfType(NrbfType.Kinds Kind, NrbfType.Primitives Primitive = 0, string ClassName = "")
 {
     public const string Library = "Quembly, Version=0.0.0.0, Culture=neutral, PublicKeyToken=null";

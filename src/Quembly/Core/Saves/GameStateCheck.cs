@@ -26,8 +26,10 @@ public static class GameStateCheck
         CheckSpecies(Entries(state.Units, model.UnitsSettings.Count));
         CheckCalendar(Present(state.DailyRewardsAnimals).animals, model.UnitsSettings.Count);
         CheckTasks(Entries(state.DailyTasks, DailyTaskSlots), model.UnitsSettings.Count);
-        CheckResearch(Entries(state.ResearchItems ?? [], model.ResearchItems.Count, nameof(state.ResearchItems)), model);
-        CheckAchievements(Entries(state.AchievementItems ?? [], model.AchievementItems.Count, nameof(state.AchievementItems)), model);
+        if (state.ResearchItems is not null)
+            CheckResearch(Entries(state.ResearchItems, model.ResearchItems.Count), model);
+        if (state.AchievementItems is not null)
+            CheckAchievements(Entries(state.AchievementItems, model.AchievementItems.Count), model);
     }
 
     private static void CheckMoney(GameState state)

@@ -42,7 +42,8 @@ public sealed class ApplyingTests : SaveTest
         {
             GameState state = PlayedGame();
             fault.Spoil(state);
-            Assert.Contains(fault.Field, Assert.Throws<InvalidDataException>(() => GameStateManager.SetValues(Model, state)).Message);
+            var refusal = Assert.Throws<InvalidDataException>(() => GameStateManager.SetValues(Model, state));
+            Assert.Contains(fault.Field, refusal.Message);
             Assert.Equal(before, GameStateManager.SaveToJson(Model));
         });
     }

@@ -70,7 +70,8 @@ public sealed class SaveFormatTests : SaveTest
         Assert.Equal("SlotState[]", file.GetClassRecord("Slots")!.GetArrayRecord("_items")!.TypeName.FullName);
 
         ClassRecord coins = file.GetClassRecord("SoftValue")!;
-        Assert.Equal(("Big.BigDouble", 1.25, 400), (coins.TypeName.FullName, coins.GetDouble("numerator"), coins.GetInt64("exponent")));
+        Assert.Equal("Big.BigDouble", coins.TypeName.FullName);
+        Assert.Equal((1.25, 400), (coins.GetDouble("numerator"), coins.GetInt64("exponent")));
         Assert.Equal(state.Locale, file.GetClassRecord("Locale")!.GetInt32("value__"));
         Assert.Equal((589, 566, 1u), (file.GetInt32("BuildNum"), file.GetInt32("SaveVersion"), file.GetUInt32("PlayerLevel")));
         Assert.Equal("2026-03-04T05:06:07.0000000Z", file.GetDateTime("LastTimeStamp").ToString("O"));

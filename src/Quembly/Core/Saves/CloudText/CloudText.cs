@@ -9,5 +9,6 @@ public static class CloudText
 
     /// <exception cref="JsonException">The text is not a saved game.</exception>
     public static GameState Read(string text) =>
-        JsonSerializer.Deserialize(text, CloudJsonContext.Default.GameState) ?? throw new JsonException("The text holds no game.");
+        JsonSerializer.Deserialize(text, CloudJsonContext.Default.GameState)
+        ?? throw new JsonException("The text holds no game.");
 }

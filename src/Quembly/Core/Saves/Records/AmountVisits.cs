@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Quembly.Platform.Storage;
 
 namespace Quembly.Core;
 

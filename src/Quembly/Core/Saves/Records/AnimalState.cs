@@ -1,5 +1,3 @@
-using Quembly.Platform.Storage;
-
 namespace Quembly.Core;
 
 /// <summary>One species of a <see cref="GameState"/>; its position in the list is the species id.</summary>

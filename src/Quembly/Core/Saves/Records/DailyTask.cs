@@ -1,5 +1,4 @@
 using System.Text.Json.Serialization;
-using Quembly.Platform.Storage;
 
 namespace Quembly.Core;
 

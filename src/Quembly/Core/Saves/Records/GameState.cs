@@ -1,11 +1,9 @@
-using Quembly.Platform.Storage;
-
 namespace Quembly.Core;
 
 /// <summary>
 /// The saved game. The names and the order of the fields, here and in the nested records, are the format of the save files and
 /// of the cloud text: correcting a spelling would lose that value in every existing save. What may be null in a record that was
-/// read is no longer so once it has passed the check against the tables.
+/// read is no longer so once it has passed <see cref="GameStateCheck"/>.
 /// </summary>
 public sealed class GameState : IStoredRecord
 {

@@ -1,5 +1,3 @@
-using Quembly.Platform.Storage;
-
 namespace Quembly.Core;
 
 /// <summary>What is saved of a research track.</summary>

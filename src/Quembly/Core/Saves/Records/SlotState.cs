@@ -1,6 +1,3 @@
-using Quembly.Platform.Storage;
-using Quembly.Slots;
-
 namespace Quembly.Core;
 
 /// <summary>One slot of a <see cref="GameState"/>.</summary>

@@ -1,5 +1,4 @@
 using System.Text.Json.Serialization;
-using Quembly.Platform.Storage;
 
 namespace Quembly.Core;
 
@@ -14,7 +13,8 @@ internal sealed class StoredAmount : IStoredRecord
     public static StoredAmount Of(BigDouble amount) => new() { numerator = amount.Numerator, exponent = amount.Exponent };
 
     /// <summary>In normal form, except that an infinite numerator is left for the check to find.</summary>
-    public BigDouble ToAmount() => double.IsInfinity(numerator) ? new(numerator, exponent) : BigDouble.Create(numerator, exponent);
+    public BigDouble ToAmount() =>
+        double.IsInfinity(numerator) ? new(numerator, exponent) : BigDouble.Create(numerator, exponent);
 
     public void Visit(IMemberVisitor members)
     {
