@@ -1,6 +1,6 @@
 namespace Quembly.Shell;
 
-/// <summary>The tag on a video button that spells out "Ad", for those who want things labelled for families.</summary>
+/// <summary>The tag on a video button that says so in words, for those who want things labelled for families.</summary>
 public sealed class VideoLabelView : GameElement
 {
     private readonly Panel _tag = new(Panel.Dark) { new TextLocalization("Common.Ad", Theme.Outlined(24)) };
