@@ -29,6 +29,8 @@ public sealed partial class GameView : GameElement
             // What flies and floats over everything
 
             _timeRewindIndicator,
+            new NoticesContainerView(),
+            Rewards,
             _holdOnMessage,
             _curtain,
         ];
@@ -37,6 +39,9 @@ public sealed partial class GameView : GameElement
     public RoomView Room { get; } = new();
 
     public PopupContainerView Popups { get; } = new();
+
+    /// <summary>The fly-out for claims made in a window.</summary>
+    public RewardView Rewards { get; } = new();
 
     public ShopView ShopView { get; } = new();
 

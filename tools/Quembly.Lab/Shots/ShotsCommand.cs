@@ -9,6 +9,7 @@ public static class ShotsCommand
     {
         ["Art"] = ArtSheets.Take,
         ["Messages"] = MessageShots.Take,
+        ["Shell"] = ShellShots.Take,
 
         // The room
 

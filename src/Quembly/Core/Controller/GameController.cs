@@ -8,6 +8,7 @@ public sealed partial class GameController : GameElement
         Add(SlotController);
         Add(NotificationsController);
         Gifts = Add(new Gifts());
+        Add(new PopupsController());
     }
 
     public SlotController SlotController { get; } = new();

@@ -8,6 +8,7 @@ public sealed class CountersView : Node
     public CountersView()
     {
         Stretch = true;
+        Add(new HideableUIElement());
 
         // The level, at 215
 

@@ -10,6 +10,7 @@ public sealed class HudView : Node
     public HudView()
     {
         Stretch = true;
+        Add(new HideableUIElement());
 
         // Left: the grid takes rows 0 to 3.
         Add(new IntrusiveButtonsGridView(RowPitch) { At = new(Edge, FirstRow - UIButton.RoundSize / 2), Pivot = Align.Top });

@@ -17,6 +17,8 @@ public static class PopupTemplates
         { "ExitPopUp", () => Question("Exit.Title", "art_exit", "Exit.Text", "Exit.Leave", "Exit.Stay") },
 
         // Settings
+        { "LanguagePopup", () => new LanguageSettingsPopupView() },
+        { "PrivacyConsentPopup", () => new PrivacyConsentPopupView() },
 
         // The room
 

@@ -27,6 +27,8 @@ public sealed class CrystalsView : GameElement
                 Events = [(1, () => _crystals.Active = false)],
             })
         { Entry = ENTRY_ANIMATION });
+        var wiggle = _crystals.Add(new Animator(new AnimatorState("Wiggle", 0.8f, t => _crystals.Rotation = 9 * Curves.Wobble(t))));
+        _crystals.Add(new ReminderView(wiggle, "Wiggle", remindAfterSeconds: 2, remindEverySeconds: 7));
     }
 
     protected override void OnUpdate()
