@@ -8,7 +8,7 @@ public sealed partial class GameView : GameElement
 
     private readonly TimeRewindIndicatorView _timeRewindIndicator = new();
     private readonly HoldOnMessageView _holdOnMessage = new();
-    private readonly Image _curtain = new("loading_picture") { Name = "Curtain", Stretch = true };
+    private readonly TitlePicture _curtain = new() { Name = "Curtain" };
 
     public GameView()
     {
@@ -54,5 +54,9 @@ public sealed partial class GameView : GameElement
 
     public void HideHoldOnMessage() => _holdOnMessage.Active = false;
 
-    public void DisplayPreloaderScreen(bool isOn) => _curtain.CancelTweens().FadeTo(isOn ? 1 : 0, isOn ? CurtainInSeconds : CurtainOutSeconds);
+    public void DisplayPreloaderScreen(bool isOn)
+    {
+        (_curtain.Active, _curtain.CatchesPointer) = (true, isOn);
+        _curtain.CancelTweens().FadeTo(isOn ? 1 : 0, isOn ? CurtainInSeconds : CurtainOutSeconds).OnComplete(() => _curtain.Active = isOn);
+    }
 }

@@ -24,13 +24,7 @@ public sealed class Preloader : GameElement
     public Preloader()
     {
         Size = Stage.ViewSize;
-        Items =
-        [
-            new Image("loading_picture") { Stretch = true },
-            new Image("logo") { Dock = Align.Top, Position = new(0, 40) },
-            _hint,
-            _version,
-        ];
+        Items = [new TitlePicture(), _hint, _version];
     }
 
     public static IReadOnlyList<string> HintKeys { get; } =

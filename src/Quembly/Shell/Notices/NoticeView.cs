@@ -21,6 +21,7 @@ public sealed class NoticeView : GameElement
         (Active, NotificationSoundName) = (false, soundName);
         _icon = new(icon, IconSize);
         _message = new(key, Theme.Heading) { MaxWidth = 720 };
+        Add(new EffectsController(new ParticleSystem(Particles.Stars)) { Time = 0.1f });
         Add(new Row
         {
             Height = 108,
@@ -28,7 +29,6 @@ public sealed class NoticeView : GameElement
             Padding = new(34, 0, 44, 6),
             Items = [new Image("toast") { Stretch = true }, _icon, _message, new Image(trailingIcon, 60) { Active = trailingIcon is not null }],
         });
-        Add(new EffectsController(new ParticleSystem(Particles.Stars with { Burst = 8 })) { Time = 0.1f });
         _animator = Add(new Animator(
             new(Enter, 0.3f, t => Scale = new(Ease.OutBack.At(t))),
             new(Exit, ExitSeconds, t => (Alpha, Position) = (1 - t, new(0, -40 * Ease.InQuad.At(t)))) { Events = [(1, Destroy)] })
