@@ -25,6 +25,8 @@ public sealed partial class App
 
     public AnalyticsModel AnalyticsModel { get; } = new();
 
+    public MouseModel MouseModel { get; } = new();
+
     public TestDevices TestDevices { get; private set; }
 
     public DebugConsoleExtension DebugConsole { get; private set; }

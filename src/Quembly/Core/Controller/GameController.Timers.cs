@@ -47,6 +47,8 @@ public sealed partial class GameController
             Model.PlayerBoredTime += DeltaTime;
 
         Model.FreeHardCCurrentTime += DeltaTime;
+        if (Model.IsResetModeActive)
+            UpdateResetState();
         Model.NumMaxActiveSlots = Math.Max(Model.NumMaxActiveSlots, Model.NumActiveSlots);
     }
 

@@ -13,6 +13,10 @@ public sealed partial class GameController
 
     private void ListenForVideos()
     {
+        ListenForVideo(PopupEvents.REWARD_ACTIVATE_LTB, Placement.long_term_boost, OnRWLTB);
+        ListenForVideo(PopupEvents.REWARD_ACTIVATE_STB, Placement.short_term_boost, ActivateSTB);
+        ListenForVideo(GameEvents.REWARD_MOUSE, Placement.mouse, OnRWMouse);
+        ListenForVideo(GameEvents.DOUBLE_RESET_INCOME, Placement.double_prestige_income, OnRWDoubleResetIncome);
         ListenForVideo(PopupEvents.REWARD_IDLE_INCOME, Placement.double_idle_income, OnRWIdleIncome);
         ListenForVideo(PopupEvents.REWARD_ACTIVATE_RESET_MODE, Placement.prestige, View.ShowStartResetAnimations);
         ListenForVideo(GameEvents.REWARD_GET_FREE_HARDC, Placement.free_HC, OnRWHardC);

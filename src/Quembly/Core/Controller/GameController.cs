@@ -27,6 +27,9 @@ public sealed partial class GameController : GameElement
         ListenForScenery();
         ListenForVideos();
         ListenForGrants();
+        ListenForBoosts();
+        ListenForReset();
+        ListenForMice();
         ListenForLinks();
         ListenForLeaving();
     }

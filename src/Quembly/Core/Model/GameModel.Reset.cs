@@ -13,6 +13,9 @@ public sealed partial class GameModel
 
     public const float ResetCurrencyIncomeReductionFactor = 0.7f;
 
+    /// <summary>What the video at the end of a round multiplies its hearts by.</summary>
+    public const float DoubledResetIncome = 2;
+
     private const double ResetCurrencyIncomeScale = 1337;
 
     /// <summary>Rounds completed.</summary>

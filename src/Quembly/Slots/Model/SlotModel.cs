@@ -87,6 +87,17 @@ public sealed partial class SlotModel(GameModel model)
 
     public float ChargeMultiplier => IsCharged ? model.ChargePercent / 100f + 1 : 1;
 
+    /// <summary>Empties the slot for a new round. The species, the charge and the base profit stay.</summary>
+    public void Vacate()
+    {
+        (Active, IsReset, IsAutomated) = (false, false, false);
+        (UnitsNumber, BonusUnitsNumber) = (1, 0);
+        (SoftValue, CurrentTime) = (BigDouble.ZERO, 0);
+        (ProfitBonusMultiplier, ProfitShopBonusMultiplier, UnitNumberProfitBonusMultiplier) = (1, 1, 1);
+        (TimeBonusMultiplier, UnitNumberTimeBonusMultiplier, UnitCostBonusMultiplier) = (1, 1, 1);
+        (TreatDuration, TreatActivationTime) = (0, 0);
+    }
+
     public void DrainCharge(float seconds)
     {
         ChargeLevel += seconds * (IsCharged ? ChargedCooldownSpeed : UnchargedCooldownSpeed);
