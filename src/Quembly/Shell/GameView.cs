@@ -22,6 +22,7 @@ public sealed partial class GameView : GameElement
             // The animals and what belongs to them
 
             new HudView(),
+            new CreateBlurBackground(),
             new PopupBackgroundView(),
             Popups,
             new CountersView(),
@@ -47,6 +48,12 @@ public sealed partial class GameView : GameElement
 
     /// <summary>A video has just unlocked a mailbox reward; the mailbox popup shows it off and clears this.</summary>
     public bool AccRewShowNew { get; set; }
+
+    public void ShopOpen(ShopView.ShopTabs tab)
+    {
+        ShopView.OpenShopTab(tab);
+        ShopView.Active = true;
+    }
 
     public void HideShopView() => ShopView.Active = false;
 

@@ -16,6 +16,7 @@ public static class ShotsCommand
         // Progress
 
         // The shop
+        ["Shop"] = ShopShots.Take,
 
         // Services
     };

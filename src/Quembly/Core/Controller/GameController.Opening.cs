@@ -54,6 +54,7 @@ public sealed partial class GameController
     {
         yield return Wait.Seconds(CoverUpSeconds);
         Model.AppLaunchesNum++;
+        View.ShopView.CreateItemViewLists();
 
         // Whoever has never collected has nothing to come back to.
         if (Model.NumSlotTapsOverall != 0)

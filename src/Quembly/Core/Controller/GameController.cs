@@ -6,6 +6,7 @@ public sealed partial class GameController : GameElement
     public GameController()
     {
         Add(SlotController);
+        Add(new ShopController());
         Add(NotificationsController);
         Gifts = Add(new Gifts());
         Add(new PopupsController());

@@ -33,7 +33,7 @@ public sealed class HudView : Node
 
         // 5 treats
 
-        // 6 shop
+        AddRight(6, new ShopButtonView());
 
         // 7 edit
     }

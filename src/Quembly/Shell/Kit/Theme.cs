@@ -48,5 +48,12 @@ public static class Theme
 
     public static TextStyle Outlined(float size, SKColor? colour = null) => Bold with { Size = size, Colour = colour ?? White };
 
+    /// <summary>The colour mixed with white, which has that share of the mix.</summary>
+    public static SKColor Paled(this SKColor colour, float share)
+    {
+        byte Mix(byte channel) => (byte)float.Lerp(channel, byte.MaxValue, share);
+        return new(Mix(colour.Red), Mix(colour.Green), Mix(colour.Blue));
+    }
+
     public static TextStyle LeftAligned(this TextStyle style) => style with { Alignment = Align.Left };
 }

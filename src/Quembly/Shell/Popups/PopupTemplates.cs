@@ -31,6 +31,7 @@ public static class PopupTemplates
         // Daily goals and rewards
 
         // The shop and its offers
+        { "BuyHardCPopup", () => new BuyHardCPopupView() },
 
         // Sign-in, the cloud and friends
     };

@@ -1,0 +1,53 @@
+namespace Quembly.Shop;
+
+/// <summary>Opens when crystals are missing: offers the smallest pack that would do, or the way to all of them.</summary>
+public sealed class BuyHardCPopupView : PopupView
+{
+    private readonly Paragraph _description = new("BuyCrystals.Text");
+    private readonly Amount _amount = new(Icons.Crystal, Theme.Prize);
+    private readonly ThemedButton _buyIAPBtn = new() { Name = "BuyIAP", Width = 320 };
+
+    public BuyHardCPopupView()
+    {
+        _description.PostProcessText = text => text.Replace("<Number>", NumberText.General(Pack.HardCurrency));
+        _buyIAPBtn.Clicked += () => Bus.Broadcast(IAPEvents.BUY_IAP, Pack.StoreIdAndroid, IAPController.IAPItem.ShopItem);
+        Content = new Dialog("BuyCrystals.Title")
+        {
+            new Illustration("art_buy_crystals", shines: true),
+            _amount,
+            _description,
+            new Row { new SubmitButtonView("BuyCrystals.More", Tone.Cream), _buyIAPBtn },
+        };
+    }
+
+    /// <summary>The largest if none covers what is missing.</summary>
+    private ShopInAppBonusesData Pack =>
+        Model.ShopInAppBonuses.Where(pack => pack.HardCurrency > Model.CurrentHardCCost - Model.HardC).MinBy(pack => pack.HardCurrency)
+        ?? Model.ShopInAppBonuses.MaxBy(pack => pack.HardCurrency)!;
+
+    private AnalyticsModel.Conversion Conversion => App.AnalyticsModel.IAPCurrentConversion;
+
+    public override void Show()
+    {
+        var pack = Pack;
+        _description.UpdateLocalization();
+        _amount.Text = NumberText.General(pack.HardCurrency);
+        _buyIAPBtn.Caption.Text = App.Localization.GetLocalizedValue("11_Shop.Buy.Text");
+        base.Show();
+        Conversion.ConversionType = AnalyticsModel.ConversionType.IAP;
+        Conversion.OfferType = AnalyticsModel.OfferType.popup;
+        Conversion.IAPId = pack.StoreIdAndroid;
+    }
+
+    protected override void OnSubmitPressed(PointerEvent? eventData, Action? additionalAction) => OnSubmit(eventData, () =>
+    {
+        Conversion.TriggerId = AnalyticsModel.TriggerId.buymoreHC_btn_shop;
+        Bus.Broadcast(PopupEvents.BUY_HARD_CURRENCY);
+    });
+
+    protected override void OnClosePressed(PointerEvent? eventData)
+    {
+        Bus.Broadcast(AnalyticsEvents.NOT_CONVERTED, Conversion);
+        base.OnClosePressed(eventData);
+    }
+}

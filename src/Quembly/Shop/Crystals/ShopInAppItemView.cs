@@ -1,0 +1,45 @@
+namespace Quembly.Shop;
+
+/// <summary>The card of a pack of crystals, with the store's price.</summary>
+public sealed class ShopInAppItemView : ShopCard
+{
+    /// <summary>Narrow enough for all the packs and the gift to be seen at once.</summary>
+    public const float NarrowWidth = 256;
+
+    /// <summary>The sizes that have a picture.</summary>
+    private static readonly int[] PicturedSizes = [1500, 12000, 4000, 600, 200];
+
+    private readonly string _storeId;
+
+    public ShopInAppItemView(ShopInAppBonusesData data) : base(Theme.Sky, new(tone: Tone.Gold), data.Description, NarrowWidth)
+    {
+        (_storeId, Name) = (data.StoreIdAndroid, $"ShopItem_inapp_{data.StoreIdAndroid}");
+        Showcase.Add(new Image(PictureOf(_storeId), PictureSize) { Position = new(0, -20) });
+        Showcase.Add(new ParticleSystem(Particles.Twinkle with { Rate = 2 }) { Size = new(PictureSize), PlaysWhenShown = true });
+        AddHeadline(NumberText.General(data.HardCurrency), Icons.Crystal);
+    }
+
+    private string Price => App.Localization.GetLocalizedValue("11_Shop.Buy.Text");
+
+    /// <summary>Null for a pack of a size that has none.</summary>
+    public static string? PictureOf(string storeId) =>
+        PicturedSizes.Where(size => storeId.Contains($"{size}_crystals")).Select(size => $"icon_crystals_{size}").FirstOrDefault();
+
+    protected override void OnEnable() => OnUpdate();
+
+    // The store may name its prices while the card is on show.
+    protected override void OnUpdate() => SubmitBtn.Caption.Text = Price;
+
+    protected override void OnTap()
+    {
+        var conversion = App.AnalyticsModel.IAPCurrentConversion;
+        conversion.OfferType = AnalyticsModel.OfferType.other;
+        conversion.ConversionType = AnalyticsModel.ConversionType.IAP;
+        conversion.IAPId = _storeId;
+        Pulse.Play(() =>
+        {
+            Game.Audio.PlaySoundEffect(Sounds.ShopPurchase, useRandomPitch: true);
+            Bus.Broadcast(IAPEvents.BUY_IAP, _storeId, IAPController.IAPItem.ShopItem);
+        });
+    }
+}

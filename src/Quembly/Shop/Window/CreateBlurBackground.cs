@@ -1,0 +1,48 @@
+namespace Quembly.Shop;
+
+/// <summary>A blurred still of the room that lies behind the shop, and behind the popups over the shop.</summary>
+public sealed class CreateBlurBackground : GameElement
+{
+    public const int ReduceFactor = 5;
+
+    private const float Blur = 2.5f;
+    private const float FadeSeconds = 0.15f;
+
+    private readonly Snapshot _background = new() { Stretch = true, Active = false };
+
+    public CreateBlurBackground()
+    {
+        (Name, Stretch) = ("ShopBackground", true);
+        Add(_background);
+    }
+
+    public void Pause()
+    {
+        // The buttons are about to slide away, and the layers above this one stay sharp.
+        var leftOut = View.Children.SkipWhile(layer => layer is not HudView).Select(layer => (layer, layer.Alpha)).ToList();
+        leftOut.ForEach(entry => entry.layer.Alpha = 0);
+        _background.Capture(View, ReduceFactor, Blur, Theme.Veil);
+        leftOut.ForEach(entry => entry.layer.Alpha = entry.Alpha);
+
+        (_background.Active, _background.Alpha, CatchesPointer) = (true, 0, true);
+        _background.CancelTweens().FadeTo(1, FadeSeconds);
+    }
+
+    public void Resume()
+    {
+        (_background.Active, CatchesPointer) = (false, false);
+        _background.Clear();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Model.IsShopDisplayed == _background.Active)
+            return;
+        if (Model.IsShopDisplayed)
+            Pause();
+        else
+            Resume();
+    }
+
+    protected override void OnPointerClick(PointerEvent e) => Bus.Broadcast(PopupEvents.POPUP_BACKGROUND_CLICKED, null);
+}

@@ -1,0 +1,68 @@
+using SkiaSharp;
+
+namespace Quembly.Shop;
+
+/// <summary>Something for sale: a showcase, a caption and a price button. A click anywhere on it is a <see cref="OnTap"/>.</summary>
+public abstract class ShopCard : GameElement
+{
+    public const float UsualWidth = 284;
+    public const float PictureSize = 190;
+
+    private const float CardHeight = 590;
+    private const float ShowcaseHeight = 270;
+    private const float CaptionHeight = 160;
+    private const float Border = 18;
+
+    private readonly Button _background;
+
+    /// <param name="colour">The currency's colour, of which the card takes pale shades.</param>
+    protected ShopCard(SKColor colour, ThemedButton submit, string captionKey, float width = UsualWidth)
+    {
+        float inner = width - 2 * Border;
+        (Size, Pulse, SubmitBtn) = (new(width, CardHeight), new(this), submit);
+        (submit.Name, submit.Width) = ("Buy", inner);
+        submit.Clicked += OnTap;
+        Caption = new(captionKey, Theme.Small) { Name = "Caption", Size = new(inner - 8, CaptionHeight) };
+        Showcase = new Box(colour.Paled(0.35f))
+        {
+            Size = new(inner, ShowcaseHeight),
+            Radius = 16,
+            Items = [new Image("rays", inner) { Alpha = 0.6f }, new Image("glow", inner)],
+        };
+        _background = Add(new Button(
+            new Image("card_face") { Stretch = true, Tint = colour.Paled(0.85f) },
+            new Column { Gap = 11, Position = new(0, -4), Items = [Showcase, Caption, submit] })
+        {
+            Stretch = true,
+            Liveliness = 0.4f,
+            OnClick = OnTap,
+        });
+    }
+
+    /// <summary>A card that cannot be bought is grey and takes no clicks.</summary>
+    public bool Interactable
+    {
+        get => _background.Interactable;
+        protected set => _background.Interactable = SubmitBtn.Interactable = value;
+    }
+
+    /// <summary>Holds the pictures.</summary>
+    protected Node Showcase { get; }
+
+    protected TextLocalization Caption { get; }
+
+    protected ThemedButton SubmitBtn { get; }
+
+    protected Pulse Pulse { get; }
+
+    protected abstract void OnTap();
+
+    /// <summary>Puts the gist of the offer, such as "x3", along the foot of the showcase.</summary>
+    protected Amount AddHeadline(string text, string? icon = null)
+    {
+        var headline = new Amount(icon, Theme.Outlined(48), text) { Anchor = Align.Bottom, Position = new(0, -24) };
+        headline.Icon.Active = icon is not null;
+        headline.MaxWidth = Showcase.Width;
+        return Showcase.Add(headline);
+    }
+}

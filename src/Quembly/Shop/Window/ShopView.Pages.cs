@@ -1,0 +1,48 @@
+namespace Quembly.Shop;
+
+// The tabs that bring a page of their own in place of the shelf.
+public sealed partial class ShopView
+{
+    private readonly Dictionary<ShopTabs, Node> _pages = [];
+
+    public void RefreshWiki()
+    {
+        // The encyclopaedia's cards
+    }
+
+    private void AddPages()
+    {
+        // Packages
+
+        // Research
+
+        // The encyclopaedia
+
+        AddPage(ShopTabs.Settings, new SettingsView());
+
+        // The cross-promotion video
+    }
+
+    /// <summary>The page is centred in an area of <see cref="PageSize"/>, and is active while its tab is open.</summary>
+    private void AddPage(ShopTabs tab, Node page)
+    {
+        page.Active = false;
+        _pages.Add(tab, _pageArea.Add(page));
+    }
+
+    private void ShowPage()
+    {
+        if (CurrentTab == ShopTabs.Wiki)
+            RefreshWiki();
+        (IsGachaLocked ? _gachaGoal : _pages.GetValueOrDefault(CurrentTab))?.Active = true;
+    }
+
+    private void HidePages()
+    {
+        if (_pages.GetValueOrDefault(ShopTabs.Research) is { } research)
+            (research as ScrollView ?? research.Descendants<ScrollView>().FirstOrDefault())?.NormalizedPosition = 0;
+        _gachaGoal.Active = false;
+        foreach (var page in _pages.Values)
+            page.Active = false;
+    }
+}
