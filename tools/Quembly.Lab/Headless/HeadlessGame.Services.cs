@@ -16,6 +16,9 @@ public partial class HeadlessGame
     /// <summary>Remote values that hold at once, over all others.</summary>
     public Dictionary<string, string> RemoteValues { get; } = [];
 
+    /// <summary>Makes the cloud back end fail its check from the next launch on.</summary>
+    public bool IsBackEndBroken { get; set; }
+
     public ScriptedAds Ads { get; private set; } = null!;
 
     public ScriptedStore Store { get; private set; } = null!;
@@ -44,10 +47,21 @@ public partial class HeadlessGame
             Ads = Ads = new(completions),
             Store = Store = new(Folder, completions, log),
             Social = Social = new(Folder, completions, log),
-            BackEnd = new LocalBackEnd(Folder, device, completions, log),
+            BackEnd = IsBackEndBroken
+                ? new BrokenBackEnd(Folder, device, completions, log)
+                : new LocalBackEnd(Folder, device, completions, log),
             CloudStorage = Cloud = new(Cloud?.Folder ?? Folder.Subfolder(Settings.CloudFolder), completions),
             Notifications = Notifications,
         };
+    }
+
+    private sealed class BrokenBackEnd(IDataFolder folder, IDevice device, CompletionQueue completions, Log log)
+        : LocalBackEnd(folder, device, completions, log)
+    {
+        private readonly CompletionQueue _completions = completions;
+
+        public override void CheckDependencies(Action<ServiceResult> completed) =>
+            _completions.Post(() => completed(ServiceResult.Failed("scripted failure")));
     }
 
     private sealed class EnglishDevice(IDataFolder folder, CompletionQueue completions, Log log)

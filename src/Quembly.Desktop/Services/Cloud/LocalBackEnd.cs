@@ -6,7 +6,7 @@ using Quembly.Platform.Storage;
 namespace Quembly.Desktop.Services;
 
 /// <summary>Accounts with no server: a user's id follows from the social profile or, without one, the device.</summary>
-public sealed class LocalBackEnd(IDataFolder folder, IDevice device, CompletionQueue completions, Log log) : ICloudBackEnd
+public class LocalBackEnd(IDataFolder folder, IDevice device, CompletionQueue completions, Log log) : ICloudBackEnd
 {
     private readonly RememberedText _userId = new(folder, "cloud-user", log);
 
@@ -14,7 +14,8 @@ public sealed class LocalBackEnd(IDataFolder folder, IDevice device, CompletionQ
 
     public CloudUser? CurrentUser => _userId.Value.Length > 0 ? new(_userId.Value) : null;
 
-    public void CheckDependencies(Action<ServiceResult> completed) => completions.Post(() => completed(ServiceResult.Success));
+    public virtual void CheckDependencies(Action<ServiceResult> completed) =>
+        completions.Post(() => completed(ServiceResult.Success));
 
     public void SignInAnonymously(Action<ServiceResult> completed) => completions.Post(() =>
     {

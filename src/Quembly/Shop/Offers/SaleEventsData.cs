@@ -19,8 +19,13 @@ public sealed class SaleEventsData
 
     public DateTime DateFinish(IClock clock) => DateStart(clock).AddDays(Duration);
 
-    public bool IsCurrent(IClock clock) => DateStart(clock) <= clock.LocalNow && clock.LocalNow < DateFinish(clock);
+    /// <summary>False also where the start does not exist this year, as 29 February mostly does not.</summary>
+    public bool IsCurrent(IClock clock) =>
+        StartExistsIn(clock.LocalNow.Year) && DateStart(clock) <= clock.LocalNow && clock.LocalNow < DateFinish(clock);
 
     /// <summary>Seconds; negative once this year's event is over.</summary>
     public double TimeLeft(IClock clock) => (DateFinish(clock) - clock.LocalNow).TotalSeconds;
+
+    private bool StartExistsIn(int year) =>
+        MonthStart is >= 1 and <= 12 && DayStart >= 1 && DayStart <= DateTime.DaysInMonth(year, MonthStart);
 }

@@ -1,0 +1,77 @@
+using Quembly.Core;
+using Quembly.Lab;
+
+namespace Quembly.Tests.Core.Controller;
+
+public sealed class OpeningTests
+{
+    [Fact]
+    public void A_new_game_waits_for_consent_and_then_opens_with_the_tutorial()
+    {
+        using var game = TestGame.Launched();
+        var events = game.RecordEvents();
+        game.Run(5);
+        game.StayAway(TimeSpan.FromHours(1));
+        Assert.False(game.Model.IsInitialized);
+        Assert.Null(game.Folder.Read(GameStateManager.FileName));
+
+        game.EnterRoom();
+
+        string[] milestones = ["model.data.loaded", "select.hotoffer", "show.tutorial", "session.started"];
+        Assert.Equal(["model.data.loaded", "show.tutorial", "session.started"], events.Where(milestones.Contains));
+        Assert.Equal(1, game.Model.AppLaunchesNum);
+    }
+
+    [Fact]
+    public void The_game_starts_without_a_cloud()
+    {
+        using var game = TestGame.Launched();
+        game.IsBackEndBroken = true;
+
+        game.Restart();
+
+        Assert.True(game.Model.IsInitialized);
+        Assert.False(game.App.Firebase.SignedIn);
+    }
+
+    [Fact]
+    public void Every_loading_hint_has_a_text()
+    {
+        using var game = TestGame.Launched();
+        Assert.All(Preloader.HintKeys, key => Assert.Contains(key, game.App.Localization.Dictionary));
+    }
+
+    [Theory]
+    [InlineData("missing")]
+    [InlineData("newer")]
+    [InlineData("unsound")]
+    public void A_cloud_record_that_cannot_be_taken_changes_nothing(string fault)
+    {
+        using var game = TestGame.AtLevel(2);
+        var record = GameStateManager.GetGameState(game.Model);
+        record.HardValue = 77;
+        record.SaveVersion += fault == "newer" ? 1 : 0;
+        record.UsedHotOffers = fault == "unsound" ? [99] : [];
+        game.Model.CloudGameState = fault == "missing" ? null : record;
+        var before = (game.Model.Slots, game.Model.HardC);
+
+        game.Bus.Broadcast(GameEvents.LOAD_FROM_CLOUD);
+
+        Assert.Equal(before, (game.Model.Slots, game.Model.HardC));
+        Assert.True(game.IsShowing("SomethingWentWrongPopUp"));
+    }
+
+    [Fact]
+    public void Escape_offers_to_leave_and_leaving_saves()
+    {
+        using var game = TestGame.AtLevel(2);
+        game.Model.HardC = 77;
+
+        game.PressEscape();
+        game.Click("ExitPopUp/Submit");
+        game.RunUntil(() => game.App.HasQuit);
+        game.Restart(crash: true);
+
+        Assert.Equal(77, game.Model.HardC);
+    }
+}
