@@ -41,7 +41,7 @@ public sealed partial class GameModel
 
     public float AccRewsTimePerReward => Remote.BonusAccumulativeRewardTime;
 
-    /// <summary>The mailbox has room for another reward. Whether the player has a mailbox is <see cref="IsAccRewsAvailable"/>.</summary>
+    /// <summary>The mailbox has room for another reward. Not the feature gate, <see cref="IsAccRewsAvailable"/>.</summary>
     public bool AccRewsAvailable => AccRewsUnlocked < AccRews.Count;
 
     public bool AccRewsCollectable => AccRewsCurrentTime <= 0 && AccRewsUnlocked > 0;

@@ -49,7 +49,7 @@ public sealed partial class GameModel
                 return BigDouble.ZERO;
 
             var earnings = SoftCTotal / BigDouble.Create(1, (long)curve.DenominatorExp);
-            var hearts = (ResetCurrencyIncomeScale * earnings.Pow(curve.Exp)).RoundSmall(15) + (long)curve.Intersect;
+            var hearts = (ResetCurrencyIncomeScale * earnings.Pow(curve.Exp)).RoundSmall() + (long)curve.Intersect;
             return hearts * ResetCurrencyIncomeReductionFactor * ResetCurrencyAdsIncomeMultiplier * ResetMultiplier;
         }
     }

@@ -2,7 +2,7 @@ namespace Quembly.Core;
 
 public sealed partial class GameModel
 {
-    /// <summary>Binds the model at once, so whoever listens for <see cref="GameEvents.MODEL_DATA_LOADED"/> starts first.</summary>
+    /// <summary>Binds at once, so whoever listens for <see cref="GameEvents.MODEL_DATA_LOADED"/> must start first.</summary>
     public void Start()
     {
         App.Communicator.GetInfo(SetData);
@@ -105,16 +105,16 @@ public sealed partial class GameModel
     private void SetRemoteData()
     {
         var local = App.Communicator;
-        ShopInAppBonuses =
-        [
-            .. RemoteOrLocal(nameof(ShopInAppBonuses), () => RemoteCatalogue.Checked(Remote.GetQBShopOffers()), local.ShopInAppBonuses),
-        ];
-        HotOffers = RemoteOrLocal(
-            nameof(HotOffers), () => RemoteCatalogue.Checked(Remote.GetQBOffers(), GachaBonusSettings.Count), local.HotOffers);
+        ShopInAppBonuses = [.. RemoteOrLocal(nameof(ShopInAppBonuses), RemotePacks, local.ShopInAppBonuses)];
+        HotOffers = RemoteOrLocal(nameof(HotOffers), RemoteOffers, local.HotOffers);
 
         MarkUsedHotOffers();
         HotOffer(HotOfferTypes.hot_offer_subscription).IsUsed = IsSubscriptionActive;
     }
+
+    private ShopInAppBonusesData[] RemotePacks() => RemoteCatalogue.Checked(Remote.GetQBShopOffers());
+
+    private HotOfferData[] RemoteOffers() => RemoteCatalogue.Checked(Remote.GetQBOffers(), GachaBonusSettings.Count);
 
     private T[] RemoteOrLocal<T>(string table, Func<T[]> readRemote, T[] localRows)
     {
@@ -124,7 +124,8 @@ public sealed partial class GameModel
         }
         catch (Exception fault)
         {
-            App.Log.Error($"Game: error while loading {table} from remote config, using local config. Exception: {fault.Message}");
+            App.Log.Error(
+                $"Game: error while loading {table} from remote config, using local config. Exception: {fault.Message}");
             return localRows;
         }
     }

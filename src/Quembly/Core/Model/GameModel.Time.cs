@@ -31,10 +31,10 @@ public sealed partial class GameModel
     /// <summary>When the player last left; unset in a game that has never been left.</summary>
     public DateTime LastTimeStamp { get; set; }
 
-    /// <summary>The time since <see cref="LastTimeStamp"/> is still owed: the game is paused, or has only just been loaded.</summary>
+    /// <summary>The time since <see cref="LastTimeStamp"/> is still owed: the game is paused, or just loaded.</summary>
     public bool IsCatchUpDue { get; set; } = true;
 
-    /// <summary>The stamp for a save made now. Time that has been played must not be paid again if this save is the last.</summary>
+    /// <summary>The stamp for a save made now. Should a crash follow, the time played so far must not be paid again.</summary>
     public DateTime TimeStampToSave => IsCatchUpDue ? LastTimeStamp : App.Clock.UtcNow;
 
     /// <summary>The time since <see cref="LastTimeStamp"/>; none if that is unset or lies in the future.</summary>

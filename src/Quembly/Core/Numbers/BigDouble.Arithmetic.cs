@@ -4,6 +4,9 @@ public readonly partial struct BigDouble
 {
     private const double SQRT_10 = 3.16227766016838;
 
+    // Above this a double no longer tells one coin from the next.
+    private const int LastExactExponent = 15;
+
     public static BigDouble operator +(BigDouble a, BigDouble b) =>
         a.Exponent >= b.Exponent ? PlusLeftBigger(a, b) : PlusLeftBigger(b, a);
 
@@ -45,7 +48,8 @@ public readonly partial struct BigDouble
     public BigDouble Abs() => Create(Math.Abs(Numerator), Exponent);
 
     /// <summary>Makes the amount whole when its exponent is from 0 to <paramref name="expToRound"/>.</summary>
-    public BigDouble RoundSmall(int expToRound) => Exponent >= 0 && Exponent <= expToRound ? Round((int)Exponent) : this;
+    public BigDouble RoundSmall(int expToRound = LastExactExponent) =>
+        Exponent >= 0 && Exponent <= expToRound ? Round((int)Exponent) : this;
 
     /// <summary>Rounds the numerator, not the amount, to <paramref name="precision"/> decimals.</summary>
     public BigDouble Round(int precision) =>

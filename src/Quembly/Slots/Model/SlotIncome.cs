@@ -29,7 +29,7 @@ public readonly struct SlotIncome(GameModel model)
         if (idleState)
             income = income * GameModel.IdleIncomeReductionFactor * model.IdleIncomeBonusMultiplier;
 
-        return income.RoundSmall(15);
+        return income.RoundSmall();
     }
 
     /// <summary>
@@ -75,7 +75,7 @@ public readonly struct SlotIncome(GameModel model)
             total += CalculateSoftC(slot, batches, GetTimedBonusesCoeff(slot, period: 1), idleState: true);
         }
 
-        return (total / MinutesPerHour).RoundSmall(15);
+        return (total / MinutesPerHour).RoundSmall();
     }
 
     private float CardLevelFactor(UnitsSettingsData species)

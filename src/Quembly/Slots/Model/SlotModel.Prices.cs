@@ -39,7 +39,10 @@ public sealed partial class SlotModel
             return BigDouble.ZERO;
 
         if (additionalUnitsNum > MaxUnitsPerPurchase)
-            model.App.Log.Error($"Number of additional units per tap is too high! Additional units number = {additionalUnitsNum}");
+        {
+            model.App.Log.Error(
+                $"Number of additional units per tap is too high! Additional units number = {additionalUnitsNum}");
+        }
 
         var total = BigDouble.ZERO;
         for (int bought = 0; bought < additionalUnitsNum; bought++)
@@ -52,7 +55,7 @@ public sealed partial class SlotModel
             }
         }
 
-        return total < RoundedPriceLimit ? total.RoundSmall(15) : total;
+        return total < RoundedPriceLimit ? total.RoundSmall() : total;
     }
 
     /// <summary>With coins for no animal at all, <see cref="EditMultiplierMode.max"/> quotes the price of one.</summary>

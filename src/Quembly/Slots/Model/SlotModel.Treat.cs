@@ -2,7 +2,7 @@ namespace Quembly.Slots;
 
 public sealed partial class SlotModel
 {
-    /// <summary>Restoring a save sets this directly. In play use <see cref="BeginTreatState"/>, which also sets the timer.</summary>
+    /// <summary>A save sets this directly. In play use <see cref="BeginTreatState"/>, which also sets the timer.</summary>
     public TreatStates TreatState { get; set; }
 
     /// <summary>Seconds until a bought treat is ready; the whole wait while none is bought.</summary>

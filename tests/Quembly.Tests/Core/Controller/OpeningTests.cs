@@ -56,6 +56,7 @@ public sealed class OpeningTests
         var before = (game.Model.Slots, game.Model.HardC);
 
         game.Bus.Broadcast(GameEvents.LOAD_FROM_CLOUD);
+        game.Step(2);
 
         Assert.Equal(before, (game.Model.Slots, game.Model.HardC));
         Assert.True(game.IsShowing("SomethingWentWrongPopUp"));

@@ -11,9 +11,11 @@ public sealed class BindingTests
     [Fact]
     public void Generated_shop_rows_follow_the_table_and_are_listed_by_their_own_currency()
     {
-        ShopBonusesData[] table = [new() { Id = 1, SoftCost = 5 }, new() { Id = 2, ResetCost = 9 }, new() { Id = 3, SoftCost = 5 }];
+        ShopBonusesData[] table =
+            [new() { Id = 1, SoftCost = 5 }, new() { Id = 2, ResetCost = 9 }, new() { Id = 3, SoftCost = 5 }];
 
-        var rows = ShopRows.Build(table, [new() { Base = 2.5, PowerStart = 10, PowerStep = 1.5 }], [new() { Base = 1, PowerStep = 1 }]);
+        var rows = ShopRows.Build(
+            table, [new() { Base = 2.5, PowerStart = 10, PowerStep = 1.5 }], [new() { Base = 1, PowerStep = 1 }]);
         var soft = ShopRows.CheapestFirst(rows, row => row.BigSoftCost);
         var reset = ShopRows.CheapestFirst(rows, row => row.BigResetCost);
 
