@@ -95,6 +95,10 @@ public sealed unsafe class GameWindow : IDisposable
         // With XInput2 a very quick click arrives twice under a window manager.
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2"u8, "0");
 
+        // Asking for a Wayland that is not there prints a complaint of its own.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+
         // With no display SDL settles for a driver that shows nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new StartUpException("There is no display to open the window on.");
