@@ -82,7 +82,8 @@ public static class DesktopHost
         try
         {
             folder = path is null ? DataFolder.ForUser(UserFolderName) : new(path);
-            return folder.TryLock() ?? throw new StartUpException($"The game is already running with the data in {folder.FullPath}.");
+            return folder.TryLock()
+                ?? throw new StartUpException($"The game is already running with the data in {folder.FullPath}.");
         }
         catch (IOException failure)
         {

@@ -13,7 +13,9 @@ public sealed unsafe class Speakers(SDL_AudioDeviceID device) : IAudioOutput, ID
     /// <summary>Null when there is no device, which is no error: the game is silent.</summary>
     public static Speakers? Open(Log log)
     {
-        var device = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null) : 0;
+        var device = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
+            ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null)
+            : 0;
         if (device != 0)
             return new(device);
 

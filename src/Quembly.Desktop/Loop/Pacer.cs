@@ -41,7 +41,7 @@ public sealed class Pacer(App app, TrustedClock clock, TimeSpan start)
         return hasStepped;
     }
 
-    /// <summary>Rounded up to the milliseconds that a sleep counts in, or the loop would spin through the last fraction.</summary>
+    /// <summary>Rounded up to a sleep's whole milliseconds, or the loop would spin through the last fraction.</summary>
     public TimeSpan UntilNextFrame(TimeSpan now, bool isFocused)
     {
         var due = _steppedUntil + StepTime * (isFocused ? 1 : UnfocusedStepsPerFrame);

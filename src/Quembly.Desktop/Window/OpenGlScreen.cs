@@ -46,7 +46,8 @@ public sealed unsafe class OpenGlScreen : Screen
         if (_target?.Size != pixels)
         {
             ReleaseSurface();
-            _target = new(pixels.Width, pixels.Height, 0, StencilBits, new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
+            var window = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
+            _target = new(pixels.Width, pixels.Height, 0, StencilBits, window);
             _surface = SKSurface.Create(_gpu, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
 
@@ -69,7 +70,8 @@ public sealed unsafe class OpenGlScreen : Screen
     }
 
     // GLX answers any name with a pointer, and Skia crashes when it calls the EGL functions that it is given that way.
-    private static nint FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+    private static nint FindFunction(string name) =>
+        name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
 
     private void ReleaseSurface()
     {

@@ -12,7 +12,8 @@ public sealed unsafe class RasterScreen : Screen
 
     // Left to itself SDL would show the pixels through the very OpenGL that we are doing without.
     public RasterScreen()
-        : base(0) => SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, SDL_GetCurrentVideoDriver() is "x11" or "windows" ? "0" : "1");
+        : base(0) =>
+        SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, SDL_GetCurrentVideoDriver() is "x11" or "windows" ? "0" : "1");
 
     public override SKCanvas? BeginFrame(SKSizeI pixels)
     {

@@ -14,7 +14,7 @@ public sealed class HostPartsTests
     [InlineData(1280, 720, 1, 640, 360, 960, 540)]
     [InlineData(2000, 540, 1, 520, 540, 0, 1080)]
     [InlineData(1920, 2080, 2, 960, 250, 1920, 0)]
-    public void The_mouse_is_found_in_the_view(int width, int height, float density, float x, float y, float viewX, float viewY) =>
+    public void The_mouse_maps_to_the_view(int width, int height, float density, float x, float y, float viewX, float viewY) =>
         Assert.InRange(Vector2.Distance(new(viewX, viewY), new Letterbox(new(width, height), density).ToView(x, y)), 0, 0.01);
 
     [Fact]

@@ -2,7 +2,7 @@ using static Quembly.Platform.Audio.AudioClip;
 
 namespace Quembly.Packer.Sound;
 
-/// <summary>A timbre: a few dying sines and some noise around the note's pitch, under one envelope. Times are in seconds.</summary>
+/// <summary>A timbre: dying sines and noise around the note's pitch, under one envelope. Times are in seconds.</summary>
 public sealed class Instrument(params Partial[] partials)
 {
     private const double Inaudible = 1e-4;

@@ -19,7 +19,11 @@ public static class Instruments
             Release = 0.8,
         },
         "ukulele" => new(new(1, 0.8, 0.2), new(2, 0.45, 0.13), new(3, 0.28, 0.08), new(4, 0.12, 0.05), new(6, 0.05, 0.025)),
-        "keys" => new(new(1, 0.9, 1.3), new(2, 0.22, 0.7), new(3, 0.07, 0.3), new(7, 0.02, 0.04)) { Attack = 0.006, Release = 0.35 },
+        "keys" => new(new(1, 0.9, 1.3), new(2, 0.22, 0.7), new(3, 0.07, 0.3), new(7, 0.02, 0.04))
+        {
+            Attack = 0.006,
+            Release = 0.35,
+        },
         "bass" => new(new(1, 0.9, 1), new(2, 0.45, 0.6), new(3, 0.18, 0.3), new(4, 0.06, 0.15)) { Attack = 0.01, Release = 0.12 },
 
         // Blown and bowed.

@@ -129,8 +129,9 @@ public sealed partial class ScoreReader
 
                 bool offBeat = Current.Kind != ClipKind.Effect && steps.Length >= 8 && index % 2 == 1;
                 double start = bar * Current.BarSeconds + (index + (offBeat ? Current.Swing : 0)) * length;
+                double strength = offBeat ? OffBeatStrength : 1;
                 foreach (string[] glide in step.Split('+').Select(tone => tone.Split('>')))
-                    notes.Add(new Note(start, length, Pitch(glide[0]) + shift, Pitch(glide[^1]) + shift, offBeat ? OffBeatStrength : 1));
+                    notes.Add(new Note(start, length, Pitch(glide[0]) + shift, Pitch(glide[^1]) + shift, strength));
             }
         }
 
@@ -139,10 +140,10 @@ public sealed partial class ScoreReader
 
     private static int Pitch(string name)
     {
-        if (name is not [>= 'a' and <= 'g' and var letter, .. ("" or "#" or "b") and var accidental, >= '0' and <= '9' and var octave])
+        if (name is not [>= 'a' and <= 'g', .. "" or "#" or "b", >= '0' and <= '9'])
             throw new FormatException($"\"{name}\" is no note or phrase");
 
-        return (octave - '0' + 1) * Octave + Letters.IndexOf(letter) + accidental switch { "#" => 1, "b" => -1, _ => 0 };
+        return (name[^1] - '0' + 1) * Octave + Letters.IndexOf(name[0]) + name[1..^1] switch { "#" => 1, "b" => -1, _ => 0 };
     }
 
     private static double Number(string text) => double.Parse(text, CultureInfo.InvariantCulture);

@@ -32,7 +32,8 @@ public static class SoundPacker
         const short Uncompressed = 1;
         const short BitsPerSample = 16;
 
-        var samples = MemoryMarshal.AsBytes(Array.ConvertAll(stereo, sample => (short)MathF.Round(sample * short.MaxValue)).AsSpan());
+        short[] rounded = Array.ConvertAll(stereo, sample => (short)MathF.Round(sample * short.MaxValue));
+        var samples = MemoryMarshal.AsBytes(rounded.AsSpan());
         using var file = new BinaryWriter(File.Create(path));
         file.Write("RIFF"u8);
         file.Write(HeaderBytes - "RIFF"u8.Length - sizeof(int) + samples.Length);

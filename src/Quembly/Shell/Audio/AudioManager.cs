@@ -2,7 +2,7 @@ using Quembly.Platform.Audio;
 
 namespace Quembly.Shell;
 
-/// <summary>The game scene's one sound player. Clips are asked for by the names in <see cref="Sounds"/>; any other is silence.</summary>
+/// <summary>The game scene's one sound player. A name that is not among the <see cref="Sounds"/> is silence.</summary>
 public sealed class AudioManager(AudioMixer mixer) : GameElement
 {
     public const float MinRandomPitch = 0.7f;
@@ -62,7 +62,7 @@ public sealed class AudioManager(AudioMixer mixer) : GameElement
     }
 
     /// <param name="makeAmbientSoundFade">Marks a fanfare. The music is soft enough to play on under it unchanged.</param>
-    /// <param name="useSpecialAudioSource">A special effect is always heard; a normal one is dropped when ten are playing.</param>
+    /// <param name="useSpecialAudioSource">A special effect is always heard; a normal one is dropped when ten play.</param>
     public void PlaySoundEffect(
         string soundName, bool makeAmbientSoundFade = false, bool useSpecialAudioSource = false, bool useRandomPitch = false)
     {

@@ -9,7 +9,8 @@ public sealed class ClipTests
 {
     private const int Moment = AudioClip.SampleRate * AudioClip.Channels / 10;
 
-    private static readonly string[] Loops = [Sounds.MainMusic, Sounds.ShortBoostMusic, Sounds.PackageMusic, Sounds.DepartureMusic];
+    private static readonly string[] Loops =
+        [Sounds.MainMusic, Sounds.ShortBoostMusic, Sounds.PackageMusic, Sounds.DepartureMusic];
 
     private readonly AudioMixer _mixer = new(ResourceFolder.Shipped, new SilentAudioOutput());
 
