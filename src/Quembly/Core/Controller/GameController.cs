@@ -10,11 +10,14 @@ public sealed partial class GameController : GameElement
         Add(NotificationsController);
         Gifts = Add(new Gifts());
         Add(new PopupsController());
+        Add(IAPController);
     }
 
     public SlotController SlotController { get; } = new();
 
     public Gifts Gifts { get; }
+
+    public IAPController IAPController { get; } = new();
 
     public NotificationsController NotificationsController { get; } = new();
 
@@ -31,6 +34,7 @@ public sealed partial class GameController : GameElement
         ListenForBoosts();
         ListenForReset();
         ListenForMice();
+        ListenForPurchases();
         ListenForLinks();
         ListenForLeaving();
     }

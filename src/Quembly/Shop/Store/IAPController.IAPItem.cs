@@ -1,6 +1,6 @@
 namespace Quembly.Shop;
 
-public partial class IAPController
+public sealed partial class IAPController
 {
     /// <summary>What a purchase is for.</summary>
     public enum IAPItem
