@@ -1,0 +1,18 @@
+namespace Quembly.Slots;
+
+/// <summary>Opens and closes treats mode, and tells when a treat is ready to be served.</summary>
+public sealed class TreatsButtonView() : UIButton("icon_treat")
+{
+    public override bool DisplayCondition =>
+        Model.IsTreatsAvailable && !Model.IsResetModeActive && !Model.IsEditModeActive && !Model.IsSTBActive
+        && !Model.IsPopupDisplayed && !Model.IsShopDisplayed;
+
+    protected override void OnClick() => Bus.Broadcast(GameEvents.TREATS_MODE_OPEN);
+
+    protected override void OnUpdate()
+    {
+        Button.IsOn = Model.IsTreatsModeActive;
+        AttentionMark.Active = !Model.IsTreatsModeActive && Array.Exists(Model.Slots, static slot => slot.TreatState == TreatStates.Ready);
+        base.OnUpdate();
+    }
+}

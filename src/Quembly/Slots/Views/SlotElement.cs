@@ -1,0 +1,11 @@
+namespace Quembly.Slots;
+
+/// <summary>A part of one slot's view. Its position counts from the spot on the floor where the animal stands.</summary>
+public abstract class SlotElement(uint slotId) : GameElement
+{
+    protected uint SlotId => slotId;
+
+    protected SlotModel Slot => Model.Slots[slotId];
+
+    protected bool ArePanelsOpen => Model.IsEditModeActive || Model.IsTreatsModeActive;
+}
