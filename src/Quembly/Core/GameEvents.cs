@@ -41,7 +41,7 @@ public static class GameEvents
     public static readonly Event REWARD_MOUSE = new("reward.mouse");
 
     /// <summary>The kind of token, and where it flies from.</summary>
-    public static readonly Event<CollectableObjectView.ObjectType, Node> SPAWN_COLLECTABLE = new("spawn.collectable");
+    public static readonly Event<CollectableObjectView.ObjectType, Node?> SPAWN_COLLECTABLE = new("spawn.collectable");
 
     public static readonly Event START_RESET_SLOTS = new("start.reset.slots");
     public static readonly Event DOUBLE_RESET_INCOME = new("double.reset.income");

@@ -14,10 +14,12 @@ public sealed partial class GameView : GameElement
     {
         Stretch = true;
         Popups.Add(ShopView);
+        var counters = new CountersView();
         Items =
         [
             Room,
             new TintView(),
+            MakeSlotsLayer(),
 
             // The animals and what belongs to them
 
@@ -25,7 +27,8 @@ public sealed partial class GameView : GameElement
             new CreateBlurBackground(),
             new PopupBackgroundView(),
             Popups,
-            new CountersView(),
+            counters,
+            MakeTokensLayer(counters),
 
             // What flies and floats over everything
 

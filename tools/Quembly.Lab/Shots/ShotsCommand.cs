@@ -12,6 +12,7 @@ public static class ShotsCommand
         ["Shell"] = ShellShots.Take,
 
         // The room
+        ["Room"] = RoomShots.Take,
 
         // Progress
 

@@ -55,6 +55,7 @@ public sealed partial class GameController
         yield return Wait.Seconds(CoverUpSeconds);
         Model.AppLaunchesNum++;
         View.ShopView.CreateItemViewLists();
+        View.InitSlots();
 
         // Whoever has never collected has nothing to come back to.
         if (Model.NumSlotTapsOverall != 0)

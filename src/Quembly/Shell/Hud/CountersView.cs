@@ -12,7 +12,7 @@ public sealed class CountersView : Node
 
         // The level, at 215
 
-        Add(new SoftCurrencyView { At = new(610, Middle) });
+        Coins = Add(new SoftCurrencyView { At = new(610, Middle) });
 
         // The income speed, at 975
 
@@ -20,4 +20,6 @@ public sealed class CountersView : Node
 
         Add(new HardCurrencyView { At = new(1720, Middle) });
     }
+
+    public CounterView Coins { get; }
 }

@@ -31,11 +31,15 @@ public sealed class HudView : Node
 
         // 3 social page
 
-        // 5 treats
+        AddRight(5, new TreatsButtonView());
 
         AddRight(6, new ShopButtonView());
 
-        // 7 edit
+        AddRight(7, new EditButtonView());
+
+        // In edit mode the shop's place is free.
+        Insert(0, new EditMultiplierButtonView { At = new(Stage.ViewSize.X - Edge, FirstRow + 6 * RowPitch) });
+        Add(new EditModeHintView { At = new(Stage.ViewSize.X / 2, 436) });
     }
 
     public void AddLeft(int row, UIButton button) => Place(button, UIButton.Direction.Left, Edge, row);

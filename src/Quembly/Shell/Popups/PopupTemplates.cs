@@ -21,6 +21,7 @@ public static class PopupTemplates
         { "PrivacyConsentPopup", () => new PrivacyConsentPopupView() },
 
         // The room
+        { "AddUnitsPopup", () => new AddUnitsPopupView() },
 
         // Animals and packages
 

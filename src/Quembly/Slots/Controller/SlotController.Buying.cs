@@ -53,6 +53,7 @@ public sealed partial class SlotController
         Game.Audio.PlaySoundEffect(Sounds.SlotSelected, useRandomPitch: true);
         Model.SoftC -= slot.ActivationCost;
         slot.UnitId = unitId;
+        View.SlotsView[(int)slotId].Init(unitId);
         ActivateSpecies(Model.UnitsSettings[unitId]);
 
         slot.Active = true;

@@ -19,16 +19,23 @@ public sealed partial class SlotController
         slot.STBIncomeCollected = true;
         Game.Audio.PlaySoundEffect(Sounds.SlotCollect, useRandomPitch: true);
         Bus.Broadcast(SlotEvents.COLLECT_INCOME, slotId);
+        SpawnToken(CollectableObjectView.ObjectType.Coin, slotId);
         Model.EarnSoftC(slot.SoftValue);
 
         if (FindsExperience())
+        {
             Model.ExpC += ExperiencePerFind;
+            SpawnToken(CollectableObjectView.ObjectType.Experience, slotId);
+        }
 
         slot.SoftValue = BigDouble.ZERO;
 
         if (FindsPackage())
             Bus.Broadcast(GachaEvents.ADD_GACHA_PACKAGE, 1);
     }
+
+    private void SpawnToken(CollectableObjectView.ObjectType kind, uint slotId) =>
+        Bus.Broadcast(GameEvents.SPAWN_COLLECTABLE, kind, View.SlotsView[(int)slotId]);
 
     private bool FindsExperience() =>
         App.Random.Value <= GameModel.ExperienceOnCollectSwipeChance && !Model.IsSTBActive && Model.IsDailyTasksAvailable;
