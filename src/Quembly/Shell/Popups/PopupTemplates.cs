@@ -24,6 +24,7 @@ public static class PopupTemplates
         { "AddUnitsPopup", () => new AddUnitsPopupView() },
 
         // Animals and packages
+        { "SelectUnitPopupView", () => new SelectUnitPopupView() },
 
         // Levels and the reset round
 
