@@ -49,6 +49,7 @@ public static class DesktopHost
         if (speakers is not null)
             app.PauseChanged += speakers.SetPaused;
         window.SetIcon(app.Stage.Pictures["window_icon"]);
+        LocalServices.AddCards(app.Services, app.Stage.Persistent);
         app.Start();
         Loop(app, window, new(app, clock, Uptime.Now), signals);
     }

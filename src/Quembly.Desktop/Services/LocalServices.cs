@@ -28,4 +28,10 @@ public static class LocalServices
             CloudStorage = new FolderCloudStorage(cloudFolder, completions),
         };
     }
+
+    /// <summary>Gives the services the cards through which they talk to the player, once there is a stage for them.</summary>
+    public static void AddCards(OutsideServices services, Node layer)
+    {
+        ((LocalAds)services.Ads).Card = layer.Add(new AdCardView());
+    }
 }

@@ -35,6 +35,7 @@ public sealed partial class GameView : GameElement
             _timeRewindIndicator,
             new NoticesContainerView(),
             Rewards,
+            new LevelupMessageView(),
             _holdOnMessage,
             _curtain,
         ];

@@ -15,6 +15,7 @@ public static class ShotsCommand
         ["Room"] = RoomShots.Take,
 
         // Progress
+        ["Levels"] = LevelShots.Take,
 
         // The shop
         ["Shop"] = ShopShots.Take,

@@ -41,7 +41,7 @@ public class LocalAds(CompletionQueue completions) : IAdClient
         }
 
         Report(AdReport.RewardedOpened, AdReport.RewardedStarted);
-        Show(wasWatched =>
+        Show(isRewarded: true, wasWatched =>
         {
             if (wasWatched)
                 Report(AdReport.RewardedEnded, AdReport.Rewarded);
@@ -52,7 +52,7 @@ public class LocalAds(CompletionQueue completions) : IAdClient
     public void ShowInterstitial()
     {
         if (IsInterstitialReady)
-            Show(_ => Report(AdReport.InterstitialClosed));
+            Show(isRewarded: false, _ => Report(AdReport.InterstitialClosed));
         else
             Report(AdReport.InterstitialShowFailed);
     }
@@ -78,10 +78,10 @@ public class LocalAds(CompletionQueue completions) : IAdClient
             Report(Card is null ? AdReport.RewardedUnavailable : AdReport.RewardedAvailable);
     }
 
-    private void Show(Action<bool> closed)
+    private void Show(bool isRewarded, Action<bool> closed)
     {
         IsShowing = true;
-        Card!.Show(wasWatched =>
+        Card!.Show(isRewarded, wasWatched =>
         {
             IsShowing = false;
             closed(wasWatched);

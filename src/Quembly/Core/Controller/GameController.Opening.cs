@@ -56,6 +56,7 @@ public sealed partial class GameController
         Model.AppLaunchesNum++;
         View.ShopView.CreateItemViewLists();
         View.InitSlots();
+        View.InitPlayerLevelsProgressSegments();
 
         // Whoever has never collected has nothing to come back to.
         if (Model.NumSlotTapsOverall != 0)

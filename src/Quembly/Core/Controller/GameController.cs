@@ -8,14 +8,14 @@ public sealed partial class GameController : GameElement
         Add(SlotController);
         Add(new ShopController());
         Add(NotificationsController);
-        Gifts = Add(new Gifts());
+        Add(Gifts);
         Add(new PopupsController());
         Add(IAPController);
     }
 
     public SlotController SlotController { get; } = new();
 
-    public Gifts Gifts { get; }
+    public Gifts Gifts { get; } = new();
 
     public IAPController IAPController { get; } = new();
 

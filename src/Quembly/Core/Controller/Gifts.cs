@@ -11,25 +11,25 @@ public sealed class Gifts : GameElement
     {
         Model.HardC += amount;
         Bus.Broadcast(AnalyticsEvents.CURRENCY_EARNED, GameModel.CurrencyTypes.HC, source, (int)amount);
-        Announce("NoticeHardC", sign + NumberText.General(amount));
+        Announce(NoticeTemplates.HardC, sign + NumberText.General(amount));
     }
 
     public void GiveCoins(BigDouble amount, string sign = Plus)
     {
         Model.SoftC += amount;
-        Announce("NoticeSoftC", sign + BigString.ToString(amount));
+        Announce(NoticeTemplates.SoftC, sign + BigString.ToString(amount));
     }
 
     public void GiveHearts(BigDouble amount, string sign = Plus)
     {
         Model.ResetC += amount;
-        Announce("NoticeResetC", sign + BigString.ToString(amount));
+        Announce(NoticeTemplates.ResetC, sign + BigString.ToString(amount));
     }
 
     public void GivePackages(int count)
     {
         Model.GachaC += count;
-        Announce("NoticeGachaC", Plus + count);
+        Announce(NoticeTemplates.GachaC, Plus + count);
     }
 
     /// <summary>Has a minimum, so that an empty purse is not left empty.</summary>

@@ -10,7 +10,7 @@ public sealed class CountersView : Node
         Stretch = true;
         Add(new HideableUIElement());
 
-        // The level, at 215
+        Add(new PlayerLevelView { At = new(228, Middle) });
 
         Coins = Add(new SoftCurrencyView { At = new(610, Middle) });
 

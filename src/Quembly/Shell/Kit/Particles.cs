@@ -19,6 +19,17 @@ public static class Particles
     /// <summary>One burst, for something won or bought.</summary>
     public static readonly ParticleStyle Stars = new("particle_star", "particle_spark") { Burst = 14, Speed = (260, 560), Drag = 3 };
 
+    /// <summary>One rocket's burst.</summary>
+    public static readonly ParticleStyle Fireworks = new("particle_spark", "particle_dot")
+    {
+        Tints = [Theme.Pink, Theme.Gold, Theme.Sky, Theme.Violet, Theme.White],
+        Burst = 36,
+        Seconds = (0.8f, 1.4f),
+        Speed = (380, 620),
+        Gravity = 220,
+        Drag = 2.8f,
+    };
+
     /// <summary>A steady twinkle over the system's area.</summary>
     public static readonly ParticleStyle Twinkle = new("particle_spark") { Rate = 5, Speed = (5, 30), Seconds = (0.7f, 1.2f), Spin = 60 };
 

@@ -27,6 +27,9 @@ public static class PopupTemplates
         { "SelectUnitPopupView", () => new SelectUnitPopupView() },
 
         // Levels and the reset round
+        { "PlayerLevelsPopup", () => new PlayerLevelsPopupView() },
+        { "PlayerLevelsClaimPopup", () => new PlayerLevelsClaimPopupView() },
+        { "PlayerLevelsHintPopup", () => new PlayerLevelsHintPopupView() },
 
         // Boosts
 

@@ -46,7 +46,7 @@ public sealed class ScriptedAds : LocalAds, IAdCard
 
     public override void SetConsent(bool hasConsent) => HasConsent = hasConsent;
 
-    void IAdCard.Show(Action<bool> closed)
+    void IAdCard.Show(bool isRewarded, Action<bool> closed)
     {
         ShownCount++;
         _closed = closed;

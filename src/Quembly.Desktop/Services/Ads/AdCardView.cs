@@ -1,0 +1,128 @@
+using System.Globalization;
+using Quembly.Core;
+using Quembly.Platform.Animation;
+using Quembly.Platform.Input;
+using Quembly.Platform.Scene;
+using Quembly.Platform.Ui;
+using Quembly.Shell;
+using Quembly.Slots;
+
+namespace Quembly.Desktop.Services;
+
+/// <summary>What plays in place of an ad: one of the animals gives a tip while a countdown runs.</summary>
+public sealed class AdCardView : Behaviour, IAdCard
+{
+    public const int Seconds = 6;
+
+    /// <summary>Each of the first species has a tip of its own.</summary>
+    public const int Tips = 9;
+
+    private const float AnimalSize = 360;
+    private const float PopUpSeconds = 0.25f;
+
+    private readonly Node _podium = new() { Size = new(AnimalSize) };
+    private readonly TextLocalization _speaker = new("", Theme.Outlined(44, Theme.Gold)) { MaxWidth = 560 };
+    private readonly TextLocalization _tip = new("", Theme.Body) { Size = new(560, 200) };
+    private readonly TextLocalization _note = new("", Theme.Note) { MaxWidth = 1000 };
+    private readonly AnimatedProgressBar _countdown = new(1000, Theme.Blue, height: 48);
+    private readonly ParticleSystem _stars = new(Particles.Stars) { Floats = true };
+    private readonly ThemedButton _continue;
+    private readonly Button _skip;
+    private readonly Dialog _dialog;
+    private AnimalFigure? _animal;
+    private Action<bool>? _closed;
+    private bool _isRewarded;
+    private long _stepsLeft;
+    private Watched<long> _shownSeconds;
+
+    public AdCardView()
+    {
+        (Stretch, Active, CatchesPointer) = (true, false, true);
+        _continue = new("AdCard.Continue") { Name = "Continue", OnClick = Close };
+        _skip = new(new Image("button_close"))
+        {
+            Name = "Skip",
+            Floats = true,
+            Anchor = Align.TopRight,
+            Position = new(-22, 22),
+            OnClick = Close,
+        };
+        _podium.Add(new Image("glow", 1.4f * AnimalSize) { Tint = Theme.Sky });
+        var tail = new Image("speech_tail") { Floats = true, Anchor = Align.Left, Position = new(-7, 0), Rotation = 90 };
+        _dialog = new("AdCard.Title", closable: false)
+        {
+            new Row { Gap = 40, Items = [_podium, new Panel("speech") { Items = [tail, _speaker, _tip] }] },
+            _countdown,
+            _note,
+            _continue,
+            _skip,
+        };
+        _continue.Add(_stars);
+        Items = [new Box(Theme.Veil) { Stretch = true }, _dialog];
+    }
+
+    protected override StepPhase Phase => StepPhase.Overlays;
+
+    public void Show(bool isRewarded, Action<bool> closed)
+    {
+        (_isRewarded, _closed, _stepsLeft, Active) = (isRewarded, closed, Stage.StepsIn(Seconds), true);
+
+        // In turn, so that no tip comes twice running.
+        int species = _animal is null ? Stage.Decor.Range(0, Tips) : (_animal.UnitId + 1) % Tips;
+        _animal?.Destroy();
+        _animal = _podium.Add(new AnimalFigure(species, AnimalSize));
+        _animal.Play(AnimalFigure.ShowUp);
+        Say(_speaker, $"Species.{species}.Name");
+        Say(_tip, $"AdCard.Tip.{species}");
+        Say(_note, isRewarded ? "AdCard.StayForReward" : "AdCard.Break");
+        ShowCountdown();
+
+        _dialog.Scale = new(0.8f);
+        _dialog.ScaleTo(1, PopUpSeconds, Ease.OutBack);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Stage.Input.Take(Key.Back))
+        {
+            Close();
+        }
+        else if (_stepsLeft > 0)
+        {
+            _stepsLeft--;
+            ShowCountdown();
+            if (_stepsLeft == 0)
+                Celebrate();
+        }
+    }
+
+    private static void Say(TextLocalization label, string key)
+    {
+        label.Key = key;
+        label.UpdateLocalization();
+    }
+
+    private void ShowCountdown()
+    {
+        _countdown.SetProgress(1 - (float)_stepsLeft / Stage.StepsIn(Seconds));
+        _continue.Interactable = _stepsLeft == 0;
+        long seconds = (_stepsLeft + Stage.StepsPerSecond - 1) / Stage.StepsPerSecond;
+        if (_shownSeconds.Changed(seconds))
+            _countdown.Caption.Text = seconds > 0 ? seconds.ToString(CultureInfo.InvariantCulture) : "";
+    }
+
+    private void Celebrate()
+    {
+        _stars.Play();
+        _animal?.Play(AnimalFigure.Idle1);
+        if (_isRewarded)
+            Say(_note, "AdCard.Earned");
+    }
+
+    private void Close()
+    {
+        var closed = _closed;
+        (_closed, Active) = (null, false);
+        closed?.Invoke(_stepsLeft == 0);
+    }
+}
