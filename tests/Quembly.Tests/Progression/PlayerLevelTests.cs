@@ -1,5 +1,6 @@
 using Quembly.Core;
 using Quembly.Lab;
+using Quembly.Shell;
 
 namespace Quembly.Tests.Progression;
 
@@ -87,6 +88,20 @@ public sealed class PlayerLevelTests
         game.Run(1);
         Assert.True(game.Model.IsPlayerLevelupPending);
         Assert.True(game.CanReach("Level6/Claim"));
+    }
+
+    [Fact]
+    public void TheShopStaysHiddenUntilTheRoadItselfCloses()
+    {
+        using var game = TestGame.AtLevel(5);
+        game.Bus.Broadcast(PopupEvents.OPEN_FREE_HARDC);
+        game.EarnLevel(6);
+        game.FollowLevelUpMessage();
+        game.Click("Level6/Claim");
+        game.Click($"{Claim}/Submit");
+        Assert.False(game.View.ShopView.IsShown);
+        game.Click($"{Road}/Close");
+        Assert.True(game.View.ShopView.IsShown);
     }
 
     [Fact]

@@ -13,7 +13,7 @@ public sealed partial class GameController
 
     private void OnRWHardC()
     {
-        Bus.Broadcast(PopupEvents.OPEN_FREE_HARDC);
+        View.ShopOpen(ShopView.ShopTabs.IAP);
         Model.IsFreeHardCRewardedActive = false;
         Gifts.GiveCrystals(Model.FreeHardCNum, "ads_free_crystals", Gifts.SpacedPlus);
     }

@@ -33,7 +33,8 @@ public sealed class Gifts : GameElement
     }
 
     /// <summary>Has a minimum, so that an empty purse is not left empty.</summary>
-    public void MultiplyCoins(double multiplier) => GiveCoins(BigDouble.Max(Model.SoftC * (multiplier - 1), GameModel.RewardSoftCMin));
+    public void MultiplyCoins(double multiplier) =>
+        GiveCoins(BigDouble.Max(Model.SoftC * (multiplier - 1), GameModel.RewardSoftCMin));
 
     /// <inheritdoc cref="MultiplyCoins"/>
     public void MultiplyHearts(double multiplier) =>

@@ -7,13 +7,14 @@ public sealed class PlayerLevelView : CounterView
     private const float FillSeconds = 0.25f;
 
     private readonly Label _level = new(Theme.Outlined(34)) { Size = new(60, 50), Position = new(0, 3) };
-    private readonly Image _progress = new("bar_fill") { Stretch = true, Margin = new(30, 4, 5, 4), Tint = Theme.Green, FillAmount = 0 };
+    private readonly Image _progress = new("bar_fill") { Stretch = true, Margin = new(30, 4, 5, 4), Tint = Theme.Green };
     private readonly AttentionMark _attention = new();
     private string _rankKey = "";
     private Watched<(string Key, int Language)> _shownRank;
 
     public PlayerLevelView() : base(Icons.Star, width: 350, textSize: 28)
     {
+        _progress.FillAmount = 0;
         Indicator.IgnoresPointer = false;
         Indicator.Face.Insert(1, _progress);
         Indicator.Face.Add(_attention);
@@ -46,6 +47,7 @@ public sealed class PlayerLevelView : CounterView
         // Both wait for the flying star to get near.
         Icon.CancelTweens().Animate(0.25f).ScaleTo(1.2f, 0.15f).Then().ScaleTo(1, 0.15f);
         float share = Model.ProgressFrom((int)Model.PlayerLevel);
-        _progress.CancelTweens().Animate(FillDelay).Value(_progress.FillAmount, share, FillSeconds, fill => _progress.FillAmount = fill);
+        _progress.CancelTweens().Animate(FillDelay)
+            .Value(_progress.FillAmount, share, FillSeconds, fill => _progress.FillAmount = fill);
     }
 }

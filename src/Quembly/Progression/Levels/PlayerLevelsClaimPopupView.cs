@@ -19,8 +19,8 @@ public sealed class PlayerLevelsClaimPopupView : OverlayPopupView
             _description,
             new Row
             {
-                Choice(Icons.Crystal, GameModel.LevelUpHardCDefaultBonus, new SubmitButtonView("Levels.Claim") { Width = 330 }),
-                Choice("icon_crystals", GameModel.LevelUpHardCRewardedBonus, new SubmitAdsButtonView("Levels.Claim") { Width = 330 }),
+                Choice(Icons.Crystal, GameModel.LevelUpHardCDefaultBonus, new SubmitButtonView("Levels.Claim")),
+                Choice("icon_crystals", GameModel.LevelUpHardCRewardedBonus, new SubmitAdsButtonView("Levels.Claim")),
             },
         };
         Content = dialog;
@@ -53,8 +53,11 @@ public sealed class PlayerLevelsClaimPopupView : OverlayPopupView
     protected override void OnSubmitAdsPressed(PointerEvent? eventData, Action? additionalAction) =>
         OnSubmit(eventData, () => Claim(GameEvents.REWARD_LEVEL_UP));
 
-    private static Panel Choice(string picture, int crystals, Button button) =>
-        new() { Gap = 24, Items = [new Amount(picture, Theme.Outlined(54), $"+{crystals}"), button] };
+    private static Panel Choice(string picture, int crystals, Button button)
+    {
+        button.Width = 330;
+        return new() { Gap = 24, Items = [new Amount(picture, Theme.Outlined(54), $"+{crystals}"), button] };
+    }
 
     private void Claim(Event request)
     {

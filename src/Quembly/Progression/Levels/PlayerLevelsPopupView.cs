@@ -10,7 +10,7 @@ public sealed class PlayerLevelsPopupView : PopupView
     private readonly TextLocalization _closeHint = new("Levels.CloseHint", Theme.Heading) { MaxWidth = 1400 };
     private readonly TextLocalization _rank = new("", Theme.Heading) { MaxWidth = 1400 };
     private readonly ScrollView _scroll;
-    private readonly Button _closeButton = new CloseButtonView { Floats = true, Anchor = Align.TopRight, Position = new(-22, 22) };
+    private readonly CloseButtonView _closeButton = new() { Floats = true, Anchor = Align.TopRight, Position = new(-22, 22) };
 
     public PlayerLevelsPopupView()
     {
@@ -39,7 +39,8 @@ public sealed class PlayerLevelsPopupView : PopupView
         ShowPendingState();
         float playersPlace = (Model.PlayerLevel - 1f) / Math.Max(Model.PlayerLevels.Length - 2, 1);
         _scroll.NormalizedPosition = 0;
-        _scroll.CancelTweens().Animate().Value(0, playersPlace, ScrollSeconds, place => _scroll.NormalizedPosition = place, Ease.OutCirc);
+        _scroll.CancelTweens().Animate()
+            .Value(0, playersPlace, ScrollSeconds, place => _scroll.NormalizedPosition = place, Ease.OutCirc);
     }
 
     protected override void OnUpdate()

@@ -51,7 +51,7 @@ public sealed class PlayerLevelsProgressSegmentView : GameElement
                 At = new(Middle, 340),
                 OnClick = OnClaim,
             }),
-            Add(new ParticleSystem(Particles.Twinkle) { At = new(Middle, 172), Size = new(244, 284), PlaysWhenShown = true }),
+            Add(new ParticleSystem(Particles.Twinkle) { At = new(Middle, 115), Size = new(244, 170), PlaysWhenShown = true }),
             Add(new ParticleSystem(Particles.Fireworks) { At = new(Middle, 150), Active = false, DrawsOnTop = true }));
         _parts.Star.Add(new Label(Theme.Outlined(44), $"{_level}") { Size = new(80, 60), Position = new(0, 5) });
         Add(new Label(Theme.Outlined(30), $"{Row.TotalExpC}XP") { At = new(Middle, 584), Size = new(220, 44) });

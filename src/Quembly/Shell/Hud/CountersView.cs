@@ -10,7 +10,7 @@ public sealed class CountersView : Node
         Stretch = true;
         Add(new HideableUIElement());
 
-        Add(new PlayerLevelView { At = new(228, Middle) });
+        Level = Add(new PlayerLevelView { At = new(228, Middle) });
 
         Coins = Add(new SoftCurrencyView { At = new(610, Middle) });
 
@@ -20,6 +20,8 @@ public sealed class CountersView : Node
 
         Add(new HardCurrencyView { At = new(1720, Middle) });
     }
+
+    public CounterView Level { get; }
 
     public CounterView Coins { get; }
 }

@@ -82,7 +82,7 @@ public class PopupView : GameElement
             RemoveListeners();
         _isListening = false;
         Active = false;
-        if (Model.IsShopDisplayed && !Model.IsGachaPopupDisplayed)
+        if (Model.IsShopDisplayed && !Model.IsGachaPopupDisplayed && !IsOverlay)
             View.ShopView.ShowShop();
     }
 

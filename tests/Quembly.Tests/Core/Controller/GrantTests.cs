@@ -10,7 +10,8 @@ public sealed class GrantTests : IDisposable
     private readonly TestGame _game = TestGame.AtLevel(16);
     private readonly List<string> _toasts = [];
 
-    public GrantTests() => _game.Bus.AddListener(GameEvents.SHOW_CURRENCY_NOTICE, (toast, text) => _toasts.Add($"{toast} {text}"));
+    public GrantTests() =>
+        _game.Bus.AddListener(GameEvents.SHOW_CURRENCY_NOTICE, (toast, text) => _toasts.Add($"{toast} {text}"));
 
     private GameModel Model => _game.Model;
 
