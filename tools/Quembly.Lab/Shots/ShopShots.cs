@@ -7,6 +7,8 @@ public static class ShopShots
     public static void Take(Studio studio)
     {
         using var game = studio.AtLevel(15, activeSlots: 6);
+        game.Run(1);
+        game.View.RemoveAllPopups();
         var model = game.Model;
         (model.SoftC, model.ResetC, model.HardC, model.PermanentBonusMultiplier) = (12_000, 400, 250, 3);
         model.FreeHardCCurrentTime = GameModel.FreeHardCMaxTime;

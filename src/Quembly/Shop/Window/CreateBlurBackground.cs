@@ -8,6 +8,9 @@ public sealed class CreateBlurBackground : GameElement
     private const float Blur = 2.5f;
     private const float FadeSeconds = 0.15f;
 
+    /// <summary>Lighter than a popup's veil, which may come on top of it.</summary>
+    private const byte VeilAlpha = 0x48;
+
     private readonly Snapshot _background = new() { Stretch = true, Active = false };
 
     public CreateBlurBackground()
@@ -21,7 +24,7 @@ public sealed class CreateBlurBackground : GameElement
         // The buttons are about to slide away, and the layers above this one stay sharp.
         var leftOut = View.Children.SkipWhile(layer => layer is not HudView).Select(layer => (layer, layer.Alpha)).ToList();
         leftOut.ForEach(entry => entry.layer.Alpha = 0);
-        _background.Capture(View, ReduceFactor, Blur, Theme.Veil);
+        _background.Capture(View, ReduceFactor, Blur, Theme.Veil.WithAlpha(VeilAlpha));
         leftOut.ForEach(entry => entry.layer.Alpha = entry.Alpha);
 
         (_background.Active, _background.Alpha, CatchesPointer) = (true, 0, true);
