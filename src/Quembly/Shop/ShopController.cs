@@ -7,6 +7,14 @@ public sealed partial class ShopController : GameElement
 {
     private const string ClosedPlacement = "shop_popup_closed";
 
+    public void SendErrorReport()
+    {
+        string subject = Uri.EscapeDataString("My Subject");
+        string body = Uri.EscapeDataString($"Version: {GameVersion.Name} Build: {GameVersion.BuildNum}");
+        string backup = $"{(App.DataFolder as DataFolder)?.FullPath}/{GameStateManager.FileNameBackup}";
+        App.Services.Links.Open($"mailto:?subject={subject}&body={body}&attachment={backup}");
+    }
+
     protected override void OnStart()
     {
         OpenOn(ShopEvents.SHOP_OPEN, ShopTabs.Soft, Sounds.ShopOpen);

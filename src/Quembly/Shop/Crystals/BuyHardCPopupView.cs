@@ -32,7 +32,7 @@ public sealed class BuyHardCPopupView : PopupView
         var pack = Pack;
         _description.UpdateLocalization();
         _amount.Text = NumberText.General(pack.HardCurrency);
-        _buyIAPBtn.Caption.Text = App.Localization.GetLocalizedValue("11_Shop.Buy.Text");
+        _buyIAPBtn.Caption.Text = Controller.IAPController.GetLocalizedPriceString(pack.StoreIdAndroid);
         base.Show();
         Conversion.ConversionType = AnalyticsModel.ConversionType.IAP;
         Conversion.OfferType = AnalyticsModel.OfferType.popup;

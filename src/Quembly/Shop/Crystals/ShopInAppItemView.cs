@@ -19,8 +19,6 @@ public sealed class ShopInAppItemView : ShopCard
         AddHeadline(NumberText.General(data.HardCurrency), Icons.Crystal);
     }
 
-    private string Price => App.Localization.GetLocalizedValue("11_Shop.Buy.Text");
-
     /// <summary>Null for a pack of a size that has none.</summary>
     public static string? PictureOf(string storeId) =>
         PicturedSizes.Where(size => storeId.Contains($"{size}_crystals")).Select(size => $"icon_crystals_{size}").FirstOrDefault();
@@ -28,7 +26,7 @@ public sealed class ShopInAppItemView : ShopCard
     protected override void OnEnable() => OnUpdate();
 
     // The store may name its prices while the card is on show.
-    protected override void OnUpdate() => SubmitBtn.Caption.Text = Price;
+    protected override void OnUpdate() => SubmitBtn.Caption.Text = Controller.IAPController.GetLocalizedPriceString(_storeId);
 
     protected override void OnTap()
     {

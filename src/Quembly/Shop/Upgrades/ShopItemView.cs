@@ -45,12 +45,12 @@ public sealed class ShopItemView : ShopCard
         }
         else
         {
-            Showcase.Add(new Image(Icons.Unit(UnitId), 220) { Position = new(-8, -2) });
+            Showcase.Add(new Image(Icons.Unit(UnitId), 216) { Position = new(-8, -12) });
             Showcase.Add(new Image(_data.Icon, 96) { Dock = Align.TopRight, Position = new(4, -2) });
         }
 
         if (_data.Type == ShopBonusTypes.AllProfitsPermanent)
-            Showcase.Add(new PermanentBoostIconView { Anchor = Align.Bottom, Position = new(0, -24) });
+            Showcase.Add(new PermanentBoostIconView { Anchor = Align.Bottom, Position = HeadlinePosition });
         else if (_data.Type == ShopBonusTypes.ResetCurrency)
             _heartsOnOffer = AddHeadline("");
         else
@@ -87,10 +87,10 @@ public sealed class ShopItemView : ShopCard
 
     private static ThemedButton PriceButton(ShopBonusesData data) =>
         data.IsFree ? new(FREE_KEY)
-        : data.BigSoftCost != BigDouble.ZERO ? Priced(Tone.Green, Icons.Coin, BigString.ToString(data.BigSoftCost))
-        : data.HardCost != 0 ? Priced(Tone.Violet, Icons.Crystal, DoubleToString.GetString(data.HardCost))
-        : Priced(Tone.Pink, Icons.Heart, BigString.ToString(data.BigResetCost));
+        : data.BigSoftCost != BigDouble.ZERO ? Priced(Icons.Coin, BigString.ToString(data.BigSoftCost))
+        : data.HardCost != 0 ? Priced(Icons.Crystal, DoubleToString.GetString(data.HardCost))
+        : Priced(Icons.Heart, BigString.ToString(data.BigResetCost));
 
-    private static ThemedButton Priced(Tone tone, string icon, string price) =>
-        new(tone: tone) { PriceIcon = icon, Price = { Text = price } };
+    // Green for every currency: a heart on pink or a crystal on violet is hard to make out.
+    private static ThemedButton Priced(string icon, string price) => new() { PriceIcon = icon, Price = { Text = price } };
 }

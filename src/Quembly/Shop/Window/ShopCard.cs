@@ -2,11 +2,13 @@ using SkiaSharp;
 
 namespace Quembly.Shop;
 
-/// <summary>Something for sale: a showcase, a caption and a price button. A click anywhere on it is a <see cref="OnTap"/>.</summary>
+/// <summary>Something for sale: a showcase, a caption and a price button. A click anywhere on it is a tap.</summary>
 public abstract class ShopCard : GameElement
 {
     public const float UsualWidth = 284;
     public const float PictureSize = 190;
+
+    protected static readonly Vector2 HeadlinePosition = new(0, -12);
 
     private const float CardHeight = 590;
     private const float ShowcaseHeight = 270;
@@ -60,7 +62,7 @@ public abstract class ShopCard : GameElement
     /// <summary>Puts the gist of the offer, such as "x3", along the foot of the showcase.</summary>
     protected Amount AddHeadline(string text, string? icon = null)
     {
-        var headline = new Amount(icon, Theme.Outlined(48), text) { Anchor = Align.Bottom, Position = new(0, -24) };
+        var headline = new Amount(icon, Theme.Outlined(icon is null ? 50 : 42), text) { Anchor = Align.Bottom, Position = HeadlinePosition };
         headline.Icon.Active = icon is not null;
         headline.MaxWidth = Showcase.Width;
         return Showcase.Add(headline);

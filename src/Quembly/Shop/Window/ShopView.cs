@@ -43,7 +43,7 @@ public sealed partial class ShopView : GameElement
                 Items = [_pageArea, _hint],
             },
             new Image("shop_awning") { At = new(960, 168), CatchesPointer = true },
-            new Image("ribbon") { At = new(960, 166), Size = new(640, 100), Items = [_title] },
+            new Image("ribbon") { At = new(960, 166), Size = new(660, 100), Items = [_title] },
             new Button(new Image("button_close")) { Name = "Close", At = new(1826, 160), OnClick = OnClosePressed },
             new Row { At = new(960, 1008), Gap = 6, CatchesPointer = true, Items = [.. _tabButtons] },
             _stars,

@@ -1,0 +1,33 @@
+using Quembly.Core;
+using Quembly.Lab;
+using Quembly.Shop;
+
+namespace Quembly.Tests.Shop;
+
+/// <summary>Three animals, at the level of the free crystals but below that of the packages.</summary>
+public abstract class ShopTest : IDisposable
+{
+    protected TestGame Game { get; } = TestGame.AtLevel((int)FeatureLevels.FreeHardC, activeSlots: 3);
+
+    protected GameModel Model => Game.Model;
+
+    protected ShopView Shop => Game.View.ShopView;
+
+    protected int[] Shelf => [.. Shop.Descendants<ShopItemView>().Select(card => card.Id)];
+
+    public void Dispose()
+    {
+        Game.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    protected ShopBonusesData Item(string type) => Model.ShopBonusesList.First(item => item.Type == type);
+
+    /// <summary>Both clicks fall within one pulse.</summary>
+    protected void DoubleClick(string path)
+    {
+        Game.Click(path);
+        Game.Click(Game.Shown(path)!.WorldCentre);
+        Game.Run(0.3);
+    }
+}
