@@ -72,6 +72,9 @@ public sealed class CrystalTests : ShopTest
     [InlineData(false)]
     public void A_remote_catalogue_replaces_the_packs_whenever_it_arrives(bool whileOpen)
     {
+        // A catalogue is kept once it has been read, so this game must begin without one.
+        Game.RemoteValues["OffersConfig"] = Game.RemoteValues["NonPayerModularOffersConfig"] = "";
+        Game.Restart();
         if (whileOpen)
             Game.OpenShop(ShopTabs.IAP);
         var pack = new ShopInAppBonusesData { Description = "CrystalPack.200", HardCurrency = 77, StoreIdAndroid = "late" };
