@@ -63,6 +63,12 @@ public sealed class Painter : IDisposable
 
     public void DrawBox(Vector2 size, float radius, SKColor colour)
     {
+        if (State.IsGrey)
+        {
+            colour.ToHsl(out _, out _, out float lightness);
+            colour = SKColor.FromHsl(0, 0, lightness, colour.Alpha);
+        }
+
         Transform(State.Matrix);
         _canvas.DrawRoundRect(0, 0, size.X, size.Y, radius, radius, Fill(colour));
     }

@@ -22,7 +22,7 @@ public sealed class GachaGoalView : GameElement
                     Gap = 34,
                     Items =
                     [
-                        new Paragraph("Shop.Gacha.Goal", Theme.Prize) { PostProcessText = text => text.Replace("<Level>", $"{GoalLevel}") },
+                        new Paragraph("Shop.Gacha.Goal", Theme.Prize) { PostProcessText = FillLevel },
                         new Paragraph("Shop.Gacha.GoalText"),
                         new Row { new Image(Icons.Star, 84), _progress },
                     ],
@@ -36,4 +36,6 @@ public sealed class GachaGoalView : GameElement
         _progress.SetProgress((float)Model.PlayerLevel / GoalLevel);
         _progress.Caption.Text = $"{Model.PlayerLevel} / {GoalLevel}";
     }
+
+    private static string FillLevel(string text) => text.Replace("<Level>", $"{GoalLevel}");
 }
