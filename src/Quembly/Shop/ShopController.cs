@@ -2,7 +2,7 @@ using static Quembly.Shop.ShopView;
 
 namespace Quembly.Shop;
 
-/// <summary>The rules of the shop: opening and closing its window, and selling what it offers for the game's currencies.</summary>
+/// <summary>The rules of the shop: opening and closing its window, and selling for the game's currencies.</summary>
 public sealed partial class ShopController : GameElement
 {
     private const string ClosedPlacement = "shop_popup_closed";

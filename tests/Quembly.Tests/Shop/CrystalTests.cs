@@ -78,7 +78,8 @@ public sealed class CrystalTests : ShopTest
         if (whileOpen)
             Game.OpenShop(ShopTabs.IAP);
         var pack = new ShopInAppBonusesData { Description = "CrystalPack.200", HardCurrency = 77, StoreIdAndroid = "late" };
-        Game.RemoteValues["OffersConfig"] = JsonSerializer.Serialize(new { ModularOffers = new { A = JsonSerializer.Serialize(pack) } });
+        var rows = new { A = JsonSerializer.Serialize(pack) };
+        Game.RemoteValues["OffersConfig"] = JsonSerializer.Serialize(new { ModularOffers = rows });
         Game.RemoteValues["NonPayerModularOffersConfig"] = """{ "ShopOffers": { "A": "A" }, "Offers": {} }""";
 
         Game.Bus.Broadcast(GameEvents.REMOTE_CONFIG_FETCHED);

@@ -143,7 +143,8 @@ public sealed class UpgradeTests : ShopTest
     public void A_caption_gives_its_figures_as_a_player_would_say_them()
     {
         var item = new ShopBonusesData { IncomeTimeMultiplier = 0.5f, ResetMultiplier = 1.125f, UnitCostMultiplier = 0.9f };
+        const string Text = "<AnimalName> <AllTimeMultiplier> <ResetBoostPercent> <LowerPricePercent>";
 
-        Assert.Equal("Pip 2 12 10", item.FillCaption("<AnimalName> <AllTimeMultiplier> <ResetBoostPercent> <LowerPricePercent>", "Pip", 1));
+        Assert.Equal("Pip 2 12 10", item.FillCaption(Text, "Pip", 1));
     }
 }

@@ -20,9 +20,11 @@ public sealed class BuyHardCPopupView : PopupView
         };
     }
 
+    private double Shortfall => Model.CurrentHardCCost - Model.HardC;
+
     /// <summary>The largest if none covers what is missing.</summary>
     private ShopInAppBonusesData Pack =>
-        Model.ShopInAppBonuses.Where(pack => pack.HardCurrency > Model.CurrentHardCCost - Model.HardC).MinBy(pack => pack.HardCurrency)
+        Model.ShopInAppBonuses.Where(pack => pack.HardCurrency > Shortfall).MinBy(pack => pack.HardCurrency)
         ?? Model.ShopInAppBonuses.MaxBy(pack => pack.HardCurrency)!;
 
     private AnalyticsModel.Conversion Conversion => App.AnalyticsModel.IAPCurrentConversion;

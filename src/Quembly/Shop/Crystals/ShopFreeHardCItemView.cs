@@ -32,7 +32,8 @@ public sealed class ShopFreeHardCItemView : ShopCard
         Waiting,
     }
 
-    private Offer CurrentOffer => Model.IsFreeHardCActive ? Offer.Gift : Model.IsFreeHardCRewardedActive ? Offer.Video : Offer.Waiting;
+    private Offer CurrentOffer =>
+        Model.IsFreeHardCActive ? Offer.Gift : Model.IsFreeHardCRewardedActive ? Offer.Video : Offer.Waiting;
 
     protected override void OnEnable() => OnUpdate();
 

@@ -14,14 +14,11 @@ public sealed class ShopInAppItemView : ShopCard
     public ShopInAppItemView(ShopInAppBonusesData data) : base(Theme.Sky, new(tone: Tone.Gold), data.Description, NarrowWidth)
     {
         (_storeId, Name) = (data.StoreIdAndroid, $"ShopItem_inapp_{data.StoreIdAndroid}");
-        Showcase.Add(new Image(PictureOf(_storeId), PictureSize) { Position = new(0, -20) });
+        foreach (int size in PicturedSizes.Where(size => _storeId.Contains($"{size}_crystals")))
+            Showcase.Add(new Image($"icon_crystals_{size}", PictureSize) { Position = new(0, -20) });
         Showcase.Add(new ParticleSystem(Particles.Twinkle with { Rate = 2 }) { Size = new(PictureSize), PlaysWhenShown = true });
         AddHeadline(NumberText.General(data.HardCurrency), Icons.Crystal);
     }
-
-    /// <summary>Null for a pack of a size that has none.</summary>
-    public static string? PictureOf(string storeId) =>
-        PicturedSizes.Where(size => storeId.Contains($"{size}_crystals")).Select(size => $"icon_crystals_{size}").FirstOrDefault();
 
     protected override void OnEnable() => OnUpdate();
 

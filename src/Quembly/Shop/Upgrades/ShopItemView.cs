@@ -23,7 +23,8 @@ public sealed class ShopItemView : ShopCard
 
     private int UnitId => Model.Slots[_data.SlotId].UnitId;
 
-    private string AnimalName => UnitId == GameModel.None ? "" : App.Localization.GetLocalizedValue(Model.UnitsSettings[UnitId].Name);
+    private string AnimalName =>
+        UnitId == GameModel.None ? "" : App.Localization.GetLocalizedValue(Model.UnitsSettings[UnitId].Name);
 
     /// <summary>Missing crystals are no obstacle here: a click then offers some.</summary>
     private bool IsWithinReach => _data.IsFree || (Model.SoftC >= _data.BigSoftCost && Model.ResetC >= _data.BigResetCost);

@@ -62,7 +62,8 @@ public abstract class ShopCard : GameElement
     /// <summary>Puts the gist of the offer, such as "x3", along the foot of the showcase.</summary>
     protected Amount AddHeadline(string text, string? icon = null)
     {
-        var headline = new Amount(icon, Theme.Outlined(icon is null ? 50 : 42), text) { Anchor = Align.Bottom, Position = HeadlinePosition };
+        var style = Theme.Outlined(icon is null ? 50 : 42);
+        var headline = new Amount(icon, style, text) { Anchor = Align.Bottom, Position = HeadlinePosition };
         headline.Icon.Active = icon is not null;
         headline.MaxWidth = Showcase.Width;
         return Showcase.Add(headline);
