@@ -3,7 +3,8 @@ namespace Quembly.Shell;
 public sealed partial class GameView
 {
     /// <summary>By slot id.</summary>
-    public IReadOnlyList<SlotView> SlotsView { get; } = [.. Enumerable.Range(0, GameModel.SlotCount).Select(id => new SlotView((uint)id))];
+    public IReadOnlyList<SlotView> SlotsView { get; } =
+        [.. Enumerable.Range(0, GameModel.SlotCount).Select(id => new SlotView((uint)id))];
 
     public void InitSlots()
     {

@@ -11,9 +11,10 @@ public sealed class CoinAnimationContainerView : Node
     private const float ChestHeight = 110;
 
     /// <summary>When each arc of a coin's flight begins and ends, and how high it is.</summary>
-    private static readonly (float From, float To, float Height)[] Bounces = [(0, 0.46f, 170), (0.46f, 0.72f, 62), (0.72f, 0.88f, 20)];
+    private static readonly (float From, float To, float Height)[] Bounces =
+        [(0, 0.46f, 170), (0.46f, 0.72f, 62), (0.72f, 0.88f, 20)];
 
-    private readonly Image[] _coins = [.. Enumerable.Range(0, CoinCount).Select(_ => new Image(Icons.Coin, CoinSize) { Active = false })];
+    private readonly Image[] _coins = [.. Enumerable.Range(0, CoinCount).Select(_ => MakeCoin())];
     private float _direction = 1;
 
     public CoinAnimationContainerView() => Items = _coins;
@@ -31,6 +32,8 @@ public sealed class CoinAnimationContainerView : Node
             .Value(0, 1, ANIMATION_TIME, t => Bounce(coin, t))
             .OnComplete(() => coin.Active = false);
     }
+
+    private static Image MakeCoin() => new(Icons.Coin, CoinSize) { Active = false };
 
     private static void Bounce(Image coin, float t)
     {

@@ -9,7 +9,10 @@ public sealed class AddUnitsPopupView : PopupView
     public AddUnitsPopupView()
     {
         _unitIcon.Add(_amount);
-        Message = new Paragraph("AddUnits.Text") { PostProcessText = text => text.Replace("<UnitsNumber>", $"{Model.SlotAddUnitsRewardedNum}") };
+        Message = new Paragraph("AddUnits.Text")
+        {
+            PostProcessText = text => text.Replace("<UnitsNumber>", $"{Model.SlotAddUnitsRewardedNum}"),
+        };
         Content = new Dialog("AddUnits.Title") { _unitIcon, Message, new SubmitAdsButtonView("AddUnits.Accept") };
     }
 
@@ -22,11 +25,12 @@ public sealed class AddUnitsPopupView : PopupView
         base.Show();
     }
 
-    protected override void OnSubmitAdsPressed(PointerEvent? eventData, Action? additionalAction) => base.OnSubmitAdsPressed(eventData, () =>
-    {
-        Bus.Broadcast(AnalyticsEvents.CONVERTED, Conversion);
-        Bus.Broadcast(SlotEvents.REWARD_ADD_UNITS);
-    });
+    protected override void OnSubmitAdsPressed(PointerEvent? eventData, Action? additionalAction) =>
+        base.OnSubmitAdsPressed(eventData, () =>
+        {
+            Bus.Broadcast(AnalyticsEvents.CONVERTED, Conversion);
+            Bus.Broadcast(SlotEvents.REWARD_ADD_UNITS);
+        });
 
     protected override void OnClosePressed(PointerEvent? eventData)
     {

@@ -24,7 +24,8 @@ public sealed class EditButtonView : UIButton
 
     /// <summary>The tutorial waits for a sum that comes much sooner with more animals.</summary>
     private bool IsUrgent => (TutorialSteps)Model.CurrentTutorialStep
-        is TutorialSteps.OpenEditMode or TutorialSteps.Get200 or TutorialSteps.Get540 or TutorialSteps.Get5k or TutorialSteps.Get42k;
+        is TutorialSteps.OpenEditMode or TutorialSteps.Get200 or TutorialSteps.Get540
+        or TutorialSteps.Get5k or TutorialSteps.Get42k;
 
     protected override void OnClick() => Bus.Broadcast(GameEvents.EDIT_MODE_OPEN);
 

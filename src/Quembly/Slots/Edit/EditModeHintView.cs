@@ -17,7 +17,8 @@ public sealed class EditModeHintView : UIButton
         Items = [_editModeHint, _treatsModeHint];
     }
 
-    public override bool DisplayCondition => (Model.IsEditModeActive || Model.IsTreatsModeActive) && !Model.IsTutorialCharacterDisplayed;
+    public override bool DisplayCondition =>
+        (Model.IsEditModeActive || Model.IsTreatsModeActive) && !Model.IsTutorialCharacterDisplayed;
 
     protected override float AnimationTime => 0.2f;
 

@@ -34,13 +34,14 @@ public sealed class EditMultiplierButtonView : GameElement
             return;
         _isDisplayed = Model.IsEditModeActive;
         IgnoresPointer = !_isDisplayed;
-        _button.CancelTweens().Animate().MoveYTo(_isDisplayed ? 0 : HiddenY, SlideSeconds, _isDisplayed ? Ease.OutBack : Ease.OutQuad);
+        var (y, ease) = _isDisplayed ? (0, Ease.OutBack) : (HiddenY, Ease.OutQuad);
+        _button.CancelTweens().Animate().MoveYTo(y, SlideSeconds, ease);
     }
 
     private void OnPressed()
     {
         Game.Audio.PlaySoundEffect(Sounds.ButtonTap);
-        Bus.Broadcast(
-            SlotEvents.EDIT_MULTIPLIER_CHANGED, _currentMode == EditMultiplierMode.max ? EditMultiplierMode.one : EditMultiplierMode.max);
+        var other = _currentMode == EditMultiplierMode.max ? EditMultiplierMode.one : EditMultiplierMode.max;
+        Bus.Broadcast(SlotEvents.EDIT_MULTIPLIER_CHANGED, other);
     }
 }

@@ -12,7 +12,8 @@ public sealed class TreatsButtonView() : UIButton("icon_treat")
     protected override void OnUpdate()
     {
         Button.IsOn = Model.IsTreatsModeActive;
-        AttentionMark.Active = !Model.IsTreatsModeActive && Array.Exists(Model.Slots, static slot => slot.TreatState == TreatStates.Ready);
+        AttentionMark.Active = !Model.IsTreatsModeActive
+            && Array.Exists(Model.Slots, static slot => slot.TreatState == TreatStates.Ready);
         base.OnUpdate();
     }
 }

@@ -3,13 +3,14 @@ namespace Quembly.Slots;
 /// <summary>A slot's card in treats mode. One click after another buys the treat, hurries it and serves it.</summary>
 public sealed class TreatsSlotView : SlotElement
 {
-    private const string Hop = "Hop";
+    private const string Rattle = "Rattle";
 
     /// <summary>The arch is drawn on this part of a full circle, counted clockwise from the bottom.</summary>
     private const float ArchStart = 0.28f;
 
     private const float ArchSpan = 0.46f;
 
+    private static readonly ParticleStyle Hearts = Particles.Twinkle with { Pictures = ["particle_heart"] };
     private static readonly Vector2 BowlPlace = new(64, -66);
     private static readonly Vector2 ArchCentre = new(64, -42);
     private static readonly Vector2 CaptionPlace = new(64, 6);
@@ -22,7 +23,7 @@ public sealed class TreatsSlotView : SlotElement
     private readonly Countdown _durationTimer = new(Theme.Outlined(34, Theme.Gold)) { MaxWidth = 170 };
     private readonly Label _multiplier = new(Theme.Outlined(40, Theme.Gold)) { MaxWidth = 116, Position = CaptionPlace };
     private readonly Image _bowl = new("treat", 108) { Position = BowlPlace };
-    private readonly Image _progressBar = new("treat_arch_fill") { FillMethod = FillMethod.Radial, FillOrigin = 180, Position = ArchCentre };
+    private readonly Image _progressBar = new("treat_arch_fill") { FillMethod = FillMethod.Radial, FillOrigin = 180 };
     private readonly ParticleSystem _cheer = new(Particles.Stars);
     private readonly Node _inactiveTreat;
     private readonly Node _activatingTreat;
@@ -33,24 +34,22 @@ public sealed class TreatsSlotView : SlotElement
     public TreatsSlotView(uint slotId) : base(slotId)
     {
         Position = SlotCard.Offset;
-        _hurry.Face.Add(new VideoLabelView());
+        _hurry.Face.Add(new VideoLabelView { Anchor = Align.BottomRight, Position = new(-36, -2), Scale = new(0.8f) });
         _card.Add(_bowl);
         _card.Add(_multiplier);
         _inactiveTreat = Look("InactiveTreat", _buyTreatPaid, _buyTreatFree);
         _activatingTreat = Look(
             "ActivatingTreat",
-            new Image("treat_arch") { Position = ArchCentre },
-            _progressBar,
-            new Image("icon_hourglass", 56) { Position = ArchCentre },
+            new Image("treat_arch") { Position = ArchCentre, Items = [_progressBar, new Image("icon_hourglass", 56)] },
             _activationTimer,
             _hurry);
         _readyTreat = Look(
             "ReadyTreat",
             SlotCard.MakeButton(Tone.Green, "Treats.Serve"),
-            new Animator(new AnimatorState(Hop, 0.9f, t => _bowl.Rotation = 12 * Curves.Wobble(t)) { Loops = true }) { Entry = Hop });
+            new Animator(new AnimatorState(Rattle, 0.9f, RattleBowl) { Loops = true }) { Entry = Rattle });
         _activeTreat = Look(
             "ActiveTreat",
-            new ParticleSystem(Particles.Twinkle with { Pictures = ["particle_heart"] }) { PlaysWhenShown = true, Size = new(220, 110), Position = new(0, -66) },
+            new ParticleSystem(Hearts) { PlaysWhenShown = true, Size = new(220, 110), Position = new(0, -66) },
             new Panel(Panel.Dark)
             {
                 Size = new(SlotCard.InnerWidth, 64),
@@ -89,7 +88,10 @@ public sealed class TreatsSlotView : SlotElement
             ShowActivation(Slot.TreatActivationTime, remote.BonusTreatActivationTime);
     }
 
-    private Node Look(string name, params Node[] parts) => _card.Add(new Node { Name = name, Active = false, Stretch = true, Items = parts });
+    private Node Look(string name, params Node[] parts) =>
+        _card.Add(new Node { Name = name, Active = false, Stretch = true, Items = parts });
+
+    private void RattleBowl(float t) => _bowl.Rotation = 12 * Curves.Wobble(t);
 
     private void ShowActivation(double secondsLeft, long secondsInAll)
     {

@@ -43,7 +43,7 @@ public sealed class AnimalFigure : Behaviour
         UnitId = unitId;
         Name = TemplatePrefix + unitId;
         Size = new(size);
-        string picture = PictureOf(unitId);
+        string picture = Icons.Unit(unitId);
         _tail = Image.Part(picture, "tail");
         _body = Image.Part(picture, "body");
         _head = Image.Part(picture, "head");
@@ -65,9 +65,6 @@ public sealed class AnimalFigure : Behaviour
     public int UnitId { get; }
 
     public Animator Animator { get; }
-
-    /// <summary>The still picture of a species.</summary>
-    public static string PictureOf(int unitId) => $"unit_icon_{unitId}";
 
     public void Play(string state)
     {

@@ -14,7 +14,7 @@ public sealed class ActiveSlotIngameView : SlotElement
 
     private readonly Image _base = new() { Name = "Base", Position = new(0, 11) };
     private readonly AnimalView _unitView = new(AnimalSide);
-    private readonly ChargerView _chargerView = new() { Position = new(-112, -112) };
+    private readonly ChargerView _chargerView = new() { Position = new(-124, -96) };
     private readonly CoinAnimationContainerView _coinAnimationsView = new();
     private readonly ParticleSystem _poofParticles = new(Poof) { Position = new(0, -40) };
     private bool _isLeaving;
@@ -78,7 +78,8 @@ public sealed class ActiveSlotIngameView : SlotElement
     {
         if (_unitView.Animal?.Animator is not { } animator)
             return;
-        animator.Speed = Model.IsSTBActive && animator.CurrentState == AnimalFigure.Idle ? HIGH_ANIMATION_SPEED : NORMAL_ANIMATION_SPEED;
+        bool isExcited = Model.IsSTBActive && animator.CurrentState == AnimalFigure.Idle;
+        animator.Speed = isExcited ? HIGH_ANIMATION_SPEED : NORMAL_ANIMATION_SPEED;
         _chargerView.Active = Slot.ChargeLevel > 0 && !Model.IsResetModeActive;
         _chargerView.SetFillAmount(Slot.ChargeLevel);
         _chargerView.SetChargeStatus(Slot.IsCharged);

@@ -20,13 +20,13 @@ public sealed class ActiveSlotView : SlotElement
     private static readonly Vector2 MessagePlace = new(0, -190);
 
     private readonly Label _softValue = new(Theme.Outlined(30)) { Name = "Income", Stretch = true, Margin = new(38, 0, 12, 0) };
-    private readonly Image _progressBg = new("bar_fill") { Stretch = true, Alpha = 0.45f };
+    private readonly Image _progressBg = new("bar_fill") { Stretch = true, Alpha = 0.62f };
     private readonly Image _progressBar = new("bar_fill") { Name = "Bar", Stretch = true };
     private readonly Image _spinner = new("income_spinner") { Name = "Spinner", Anchor = Align.Left, Position = new(10, 0) };
     private readonly Image _coin = new(Icons.Coin, 50) { Anchor = Align.Left, Position = new(10, 0) };
     private readonly Image _treat = new("treat", 92) { Name = "Treat", Position = new(96, -8) };
     private readonly Image _package = new(Icons.Package, 96) { Active = false, Position = MessagePlace };
-    private readonly TextLocalization _chargedMessage = new("Slot.Charged", Theme.Outlined(36, Theme.Gold)) { Active = false, MaxWidth = 290 };
+    private readonly TextLocalization _chargedMessage = new("Slot.Charged", Theme.Outlined(36, Theme.Gold));
     private readonly Node _progress;
     private readonly Animator _chargeAnimator;
     private Watched<BigDouble> _shownIncome;
@@ -38,10 +38,11 @@ public sealed class ActiveSlotView : SlotElement
         _progress = new()
         {
             Size = new(184, 46),
-            Position = new(6, 64),
+            Position = new(6, 70),
             Items = [new Image("bar_back") { Stretch = true }, _progressBg, _progressBar, _spinner, _coin, _softValue],
         };
         _chargeAnimator = new(new AnimatorState(OnCharge, 1.6f, PoseCharge));
+        (_chargedMessage.Active, _chargedMessage.MaxWidth) = (false, 290);
         _chargedMessage.PostProcessText = text => text.Replace("<ChargeIncrease>", $"{Model.ChargePercent}");
         Items = [_treat, _progress, _package, _chargedMessage, _chargeAnimator];
     }

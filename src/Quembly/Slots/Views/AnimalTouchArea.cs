@@ -14,7 +14,7 @@ public sealed class AnimalTouchArea : Node
     public AnimalTouchArea(Action onTouch)
     {
         _onTouch = onTouch;
-        (CatchesPointer, Size, Position) = (true, new(236, 312), new(0, -64));
+        (CatchesPointer, Size, Position) = (true, new(236, 320), new(0, -64));
     }
 
     public override bool InvitesClick => true;

@@ -7,7 +7,8 @@ public sealed class ChargerView : Behaviour
     private const float RingSize = 64;
     private const float RaysRotateSpeed = 50;
 
-    private static readonly ParticleStyle Sparks = Particles.Twinkle with { Burst = 8, Rate = 3, Speed = (50, 130), Direction = (-20, 110) };
+    private static readonly ParticleStyle Sparks =
+        Particles.Twinkle with { Burst = 8, Rate = 3, Speed = (50, 130), Direction = (-20, 110) };
 
     private readonly Image[] _progressBars = [HalfRing(1), HalfRing(-1)];
     private readonly Image _rays = new("rays", 150) { Floats = true };

@@ -16,7 +16,7 @@ public sealed class SlotCard : Node
     private const string SlotEditTap = "SlotEditTap";
     private const float PortraitSize = 140;
 
-    private readonly Node _unitIconContainer = new() { Size = new(PortraitSize), Pivot = AnimalFigure.Feet, Position = new(-58, 4) };
+    private readonly Node _unitIconContainer = new() { Pivot = AnimalFigure.Feet, Position = new(-58, -2) };
     private readonly Animator _tapAnimator;
 
     public SlotCard()
@@ -24,7 +24,7 @@ public sealed class SlotCard : Node
         Size = CardSize;
         Add(new Image(Panel.Card) { Stretch = true, Tint = Theme.Cream });
         Add(_unitIconContainer);
-        Add(new Animator(new AnimatorState(ShowUp, 0.25f, t => Scale = new(float.Lerp(0.7f, 1, Ease.OutBack.At(t))))) { Entry = ShowUp });
+        Add(new Animator(new AnimatorState(ShowUp, 0.25f, PopUp)) { Entry = ShowUp });
         _tapAnimator = Add(new Animator(new AnimatorState(SlotEditTap, 0.2f, Bounce)));
     }
 
@@ -54,6 +54,8 @@ public sealed class SlotCard : Node
         if (_tapAnimator.CurrentState is null || _tapAnimator.NormalizedTime >= 1)
             _tapAnimator.Play(SlotEditTap);
     }
+
+    private void PopUp(float t) => Scale = new(float.Lerp(0.7f, 1, Ease.OutBack.At(t)));
 
     private void Bounce(float t) => _unitIconContainer.Scale = new(1, 1 + 0.14f * Curves.Wave(t));
 }
