@@ -32,6 +32,12 @@ public sealed partial class GameView
                 Stretch = true,
                 PooledObjectsAmount = 20,
             },
+            new CollectableObjectsPool(CollectableObjectView.ObjectType.Experience, counters.Level.Icon, Sounds.CoinsArrive)
+            {
+                Stretch = true,
+                MinCollectObjectsAmount = 3,
+                MaxCollectObjectsAmount = 6,
+            },
         ],
     };
 }

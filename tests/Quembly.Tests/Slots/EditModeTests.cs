@@ -69,7 +69,7 @@ public sealed class EditModeTests : IDisposable
     [Fact]
     public void The_touch_that_empties_the_wallet_opens_no_offer_but_the_next_on_any_card_does()
     {
-        Open(wallet: _game.Model.Slots[1].UnitsCost(2, out _, out _));
+        Open(wallet: _game.Model.Slots[1].UnitsCost(1, out _, out _));
         _game.Hold("BuyUnit1", 1);
         Assert.False(_game.IsShowing("AddUnitsPopup"));
 

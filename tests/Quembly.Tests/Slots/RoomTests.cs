@@ -122,7 +122,7 @@ public sealed class RoomTests
         Assert.DoesNotContain("reset.slot", events);
         Assert.Equal(default, game.Shown("Slot0/AnimalView")!.Position);
 
-        game.Random.Forced = 0;
+        (game.Random.Forced, game.Model.GachaCCollectionCurrentTime) = (0, 1e6f);
         game.Click(game.SpotOf(0));
         game.Click(game.SpotOf(0));
         game.Run(1);

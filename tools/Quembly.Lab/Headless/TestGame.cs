@@ -68,8 +68,12 @@ public sealed partial class TestGame(int seed = 1, IDataFolder? folder = null, S
             model.IsCurrentDailyRewardClaimed = true;
             model.LastTimeDailyRewardClaimed = Clock.LocalNow;
         });
+
+        // Otherwise the fifth slot would ask for a rating a second later, in the middle of whatever comes next.
+        Model.IsRateUsPopupFirstDisplayed = true;
         for (uint slot = 0; slot < activeSlots; slot++)
             ActivateSlot(slot);
+        Model.IsRateUsPopupFirstDisplayed = false;
         Run(SettleSeconds);
         return this;
     }

@@ -90,7 +90,7 @@ public static class GameStateCheck
             Amount(slot.ProfitShopBonusMultiplierBD);
             Factor(slot.ProfitShopBonusMultiplierBD!.Value.Numerator, nameof(slot.ProfitShopBonusMultiplierBD));
             Within(slot.NumUnits, 0, int.MaxValue);
-            Within(slot.AnimalId, slot.IsActive ? 0 : None, speciesCount - 1);
+            Within(slot.AnimalId, None, speciesCount - 1);
             Factor(slot.UnitNumberTimeBonusMultiplier);
             Factor(slot.UnitNumberProfitBonusMultiplier);
             Factor(slot.UnitCostBonusMultiplier);

@@ -121,7 +121,7 @@ public static partial class GameStateManager
         slot.TimeBonusMultiplier = saved.TimeBonusMultiplier;
         slot.ProfitShopBonusMultiplier = saved.ProfitShopBonusMultiplierBD!.Value;
         slot.UnitCostBonusMultiplier = saved.UnitCostBonusMultiplier;
-        slot.UnitId = saved.AnimalId;
+        slot.UnitId = saved is { IsActive: true, AnimalId: GameModel.None } ? (int)slot.Id : saved.AnimalId;
         slot.TreatDuration = saved.TreatDuration;
         slot.TreatActivationTime = saved.TreatActivationTime;
         slot.TreatState = saved.TreatState;
@@ -132,7 +132,7 @@ public static partial class GameStateManager
         // These two passes only tell for species added since the save; the saved ones are overwritten below.
         foreach (var unit in species.Where(unit => unit.IsDefault && unit.SlotId < state.MostSlotsUnlocked))
             unit.IsActivated = true;
-        foreach (var slot in state.Slots!.Where(slot => slot.IsActive))
+        foreach (var slot in state.Slots!.Where(slot => slot is { IsActive: true, AnimalId: not GameModel.None }))
             species[slot.AnimalId].IsActivated = true;
 
         foreach (var (unit, saved) in species.Zip(state.Units!))

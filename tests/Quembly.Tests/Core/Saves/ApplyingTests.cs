@@ -24,7 +24,7 @@ public sealed class ApplyingTests : SaveTest
             ("usedHotOffer", state => state.UsedHotOffers = [8]),
             ("Slots", state => state.Slots!.Add(state.Slots[0])),
             ("Slots", state => state.Slots![8] = null!),
-            ("slot.AnimalId", state => state.Slots![0].AnimalId = -1),
+            ("slot.AnimalId", state => state.Slots![0].AnimalId = -2),
             ("slot.TreatState", state => state.Slots![8].TreatState = (TreatStates)4),
             ("Units", state => state.Units!.Add(state.Units[0])),
             ("calendarLength", state => state.DailyRewardsAnimals = Calendar("[1,2]")),
