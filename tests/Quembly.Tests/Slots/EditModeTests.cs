@@ -71,9 +71,10 @@ public sealed class EditModeTests : IDisposable
     {
         Open(wallet: _game.Model.Slots[1].UnitsCost(1, out _, out _));
         _game.Hold("BuyUnit1", 1);
-        Assert.False(_game.IsShowing("AddUnitsPopup"));
+        Assert.False(_game.Model.IsPopupDisplayed);
 
         _game.Click("BuyUnit0");
+        _game.Step();
         Assert.Contains("+10", _game.TextOf("AddUnitsPopup"));
         _game.Click("AddUnitsPopup/Video");
 

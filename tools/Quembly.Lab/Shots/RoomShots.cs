@@ -17,6 +17,7 @@ public static class RoomShots
         TakeSwipe(studio, game);
         TakeEditMode(studio, game);
         TakeTreatsMode(studio, game);
+        TakeSendOff(studio, game);
     }
 
     /// <summary>Nine animals of all ranks, with every feature open.</summary>
@@ -40,6 +41,7 @@ public static class RoomShots
         game.View.RemoveAllPopups();
         model.Slots[2].BeginTreatState(TreatStates.Active);
         (model.Slots[1].ChargeLevel, model.Slots[1].IsCharged) = (1, true);
+        model.Slots[0].TimeBonusMultiplier /= 10;
         model.Slots[7].ChargeLevel = 0.9f;
         return game;
     }
@@ -95,5 +97,19 @@ public static class RoomShots
         game.Model.Slots[6].TreatActivationTime /= 3;
         game.Model.Slots[3].BeginTreatState(TreatStates.Ready);
         studio.Take(game, "room-treats", afterSeconds: 5);
+        game.Click("TreatsButtonView");
+    }
+
+    private static void TakeSendOff(Studio studio, TestGame game)
+    {
+        game.View.ShowStartResetAnimations();
+        game.RunUntil(() => game.Model.IsResetReady);
+        foreach (int slot in (int[])[0, 1, 2, 3])
+        {
+            game.Click(game.SpotOf(slot));
+            game.Run(0.1);
+        }
+
+        studio.Take(game, "room-send-off", afterSeconds: 0.05);
     }
 }
