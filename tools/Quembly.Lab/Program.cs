@@ -3,6 +3,8 @@ using Quembly.Lab;
 const string Usage = """
     usage: Quembly.Lab COMMAND
       shots DIR [--language en|ru|de|fr|es|zh] [--only SET]   a picture of every screen
+      monkey [--seed N] [--minutes M]                         random play that tries to break the game
+      bench                                                   the game's speed beside its targets
     """;
 
 try
@@ -10,6 +12,8 @@ try
     return args switch
     {
         ["shots", var folder, .. var rest] => ShotsCommand.Run(folder, new(rest, "--language", "--only")),
+        ["monkey", .. var rest] => MonkeyCommand.Run(new(rest, "--seed", "--minutes")),
+        ["bench"] => BenchCommand.Run(),
         _ => throw new UsageException("No such command."),
     };
 }

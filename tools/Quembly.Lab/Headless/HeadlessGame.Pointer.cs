@@ -82,6 +82,16 @@ public partial class HeadlessGame
         return null;
     }
 
+    /// <summary>Everything that a click could reach right now, each with a point to click.</summary>
+    public List<(Node Node, Vector2 Point)> Targets() =>
+    [
+        .. from node in Stage.Root.Descendants<Node>()
+           where node is { IsShown: true, CatchesPointer: true }
+           let point = PointOn(node)
+           where point is not null && Stage.NodeAt(point.Value) == node
+           select (node, point.Value),
+    ];
+
     private Vector2 Aim(Func<Node?> find, string what)
     {
         Vector2? before = null;

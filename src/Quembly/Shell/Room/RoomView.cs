@@ -13,16 +13,16 @@ public sealed class RoomView : Behaviour
         Gravity = 90,
     };
 
-    private readonly Image _street = new("room_street") { Dock = Align.Top };
+    private readonly Node _outside;
 
     public RoomView()
     {
         Stretch = true;
+        _outside = new() { Stretch = true, Items = [new Image("room_street") { Dock = Align.Top }, Car] };
         Items =
         [
-            _street,
+            _outside,
             new Image("room_floor") { Dock = Align.Bottom },
-            Car,
             Wall,
 
             // Things that stand on the floor
@@ -46,6 +46,6 @@ public sealed class RoomView : Behaviour
         Size = new(Stage.ViewSize.X, 1),
     };
 
-    // Half a screen of pixels is not worth drawing behind a wall.
-    protected override void OnUpdate() => _street.Active = Wall.Position != Vector2.Zero;
+    // Half a screen of pixels is not worth drawing behind a wall, and the car saves its arrival for when it can be seen.
+    protected override void OnUpdate() => _outside.Active = Wall.Position != Vector2.Zero;
 }

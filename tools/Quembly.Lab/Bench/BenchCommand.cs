@@ -1,0 +1,131 @@
+using System.Diagnostics;
+using Quembly.Core;
+using Quembly.Platform.Scene;
+using Quembly.Platform.Storage;
+using Quembly.Shop;
+using SkiaSharp;
+
+namespace Quembly.Lab;
+
+/// <summary>Measures a late game with nine slots, and prints each figure beside its target. It judges nothing.</summary>
+public static class BenchCommand
+{
+    private const int Frames = 600;
+
+    /// <summary>Covers a window's whole entrance.</summary>
+    private const int OpeningFrames = 30;
+
+    public static int Run()
+    {
+        using var game = new TestGame().JumpToLateGame();
+        using var screen = SKSurface.Create(new SKImageInfo(HeadlessGame.PictureWidth, HeadlessGame.PictureHeight));
+        var (canvas, viewport) = (screen.Canvas, (SKRect)screen.Canvas.DeviceClipBounds);
+
+        // The openings come first, while their code has never run: that is how a player meets them.
+        Repeat(OpeningFrames, Frame);
+        Openings(game, Frame);
+        Logic(game);
+        Drawing(screen, Frame);
+        Allocation(game, Frame);
+        CatchingUp(game);
+        Print("building and encoding a save", $"{Median(200, () => NrbfWriter.Write(GameStateManager.GetGameState(game.Model))):F2} ms", "under 2 ms");
+        return 0;
+
+        void Frame()
+        {
+            game.Step();
+            game.Stage.Draw(canvas, viewport);
+        }
+    }
+
+    private static void Openings(TestGame game, Action frame)
+    {
+        var model = game.Model;
+        (model.CurrentPostcardSlot, model.CurrentUnitIdToLevelUp) = (model.Slots[0], 0);
+        model.CloudGameState = GameStateManager.LoadFromJson(GameStateManager.SaveToJson(model));
+        List<(string Name, double Milliseconds)> worst = [];
+
+        foreach (var tab in Enum.GetValues<ShopView.ShopTabs>())
+            Open($"shop tab {tab}", () => game.View.ShopOpen(tab));
+        foreach (string template in game.View.Popups.Templates)
+            Open(template, () => game.OpenPopup(template));
+
+        model.CloudGameState = null;
+        var slowest = worst.OrderByDescending(opening => opening.Milliseconds).Take(3).Select(o => $"{o.Milliseconds:F0} ms {o.Name}");
+        Print($"slowest frames of {worst.Count} first openings", string.Join(", ", slowest), "none over 50 ms");
+
+        void Open(string name, Action open)
+        {
+            double first = Time(open + frame);
+            worst.Add((name, Enumerable.Range(0, OpeningFrames).Select(_ => Time(frame)).Append(first).Max()));
+            new WayHome(game, new(1)).Walk();
+            Repeat(2, frame);
+        }
+    }
+
+    private static void Logic(TestGame game)
+    {
+        const int Seconds = 600;
+        game.Run(Seconds);
+        Print("logic alone", $"{Seconds * 1000 / Time(() => game.Run(Seconds)):F0} times real time", "300 or better");
+        new WayHome(game, new(1)).Walk();
+    }
+
+    private static void Drawing(SKSurface screen, Action frame)
+    {
+        double drawn = Median(Frames, frame);
+        using var picture = screen.Snapshot();
+        double copied = Median(Frames, () => screen.Canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default));
+        Print("a frame of the full room on the CPU", $"{drawn:F2} ms, {drawn / copied:F1} full-window copies", "within 12 ms");
+    }
+
+    private static void Allocation(TestGame game, Action frame)
+    {
+        const int MinuteOfFrames = 60 * Stage.StepsPerSecond;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Repeat(MinuteOfFrames, frame);
+        Print("allocation in the running room", $"{(GC.GetAllocatedBytesForCurrentThread() - before) / MinuteOfFrames} B a frame", "under 1 KB");
+
+        long early = HeapAfter(hours: 1);
+        Print("growth of the heap in 24 hours", $"{(HeapAfter(hours: 24) - early) / 1024} KB on {early / 1024} KB", "none");
+
+        long HeapAfter(int hours)
+        {
+            game.Run(hours * TimeSpan.SecondsPerHour);
+
+            // What the harness keeps for its own purposes is not the game's.
+            game.ForgetRecords();
+            return GC.GetTotalMemory(forceFullCollection: true);
+        }
+    }
+
+    private static void CatchingUp(TestGame game)
+    {
+        var (minute, month) = (Cost(TimeSpan.FromMinutes(1)), Cost(TimeSpan.FromDays(30)));
+        Print("catching up 30 days against 1 minute", $"{month / minute:F2} times ({month * 1000:F0} µs)", "at most twice");
+
+        double Cost(TimeSpan absence) => Median(20_000, () =>
+        {
+            game.Controller.UpdateSlotsIncome(absence, showMessage: false, isIdleState: true);
+            game.Controller.UpdateAllTimers(absence.TotalSeconds);
+        });
+    }
+
+    private static void Print(string figure, string measured, string target) => Console.WriteLine($"{figure,-40} {measured,-44} target: {target}");
+
+    private static void Repeat(int times, Action action)
+    {
+        for (int i = 0; i < times; i++)
+            action();
+    }
+
+    /// <summary>In milliseconds.</summary>
+    private static double Time(Action action)
+    {
+        long start = Stopwatch.GetTimestamp();
+        action();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    private static double Median(int runs, Action action) => Enumerable.Range(0, runs).Select(_ => Time(action)).Order().ElementAt(runs / 2);
+}
