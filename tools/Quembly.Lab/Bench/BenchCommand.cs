@@ -48,7 +48,7 @@ public static class BenchCommand
         foreach (var tab in Enum.GetValues<ShopView.ShopTabs>())
             Open($"shop tab {tab}", () => game.View.ShopOpen(tab));
         foreach (string template in game.View.Popups.Templates)
-            Open(template, () => game.OpenPopup(template));
+            Open(template, () => game.View.Popups.Show(template, removeOtherPopups: true));
 
         model.CloudGameState = null;
         var slowest = worst.OrderByDescending(opening => opening.Milliseconds).Take(3).Select(o => $"{o.Milliseconds:F0} ms {o.Name}");
@@ -94,7 +94,9 @@ public static class BenchCommand
             game.Run(hours * TimeSpan.SecondsPerHour);
 
             // What the harness keeps for its own purposes is not the game's.
-            game.ForgetRecords();
+            game.Logged.Clear();
+            game.Logged.TrimExcess();
+            game.Analytics.Events.Clear();
             return GC.GetTotalMemory(forceFullCollection: true);
         }
     }

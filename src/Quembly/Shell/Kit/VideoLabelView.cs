@@ -3,11 +3,11 @@ namespace Quembly.Shell;
 /// <summary>The tag on a video button that says so in words, for those who want things labelled for families.</summary>
 public sealed class VideoLabelView : GameElement
 {
-    private readonly Panel _tag = new(Panel.Dark) { new TextLocalization("Common.Ad", Theme.Outlined(24)) };
+    private readonly Panel _tag = new(Panel.Card) { Padding = new(14, 1, 14, 5), Items = [new TextLocalization("Common.Ad", Theme.Small with { Size = 24 })] };
 
     public VideoLabelView()
     {
-        (Floats, Anchor, Position) = (true, Align.TopRight, new(-36, 0));
+        (Floats, Anchor, Position) = (true, Align.TopLeft, new(44, -2));
         Add(_tag).Active = false;
     }
 
