@@ -1,7 +1,6 @@
 using Quembly.Core;
 using Quembly.Lab;
 using Quembly.Platform.Ui;
-using Quembly.Shell;
 using Quembly.Slots;
 
 namespace Quembly.Tests.Slots;
@@ -22,7 +21,8 @@ public sealed class RoomTests
         game.SwipeAcrossRoom();
         Assert.Equal(9, game.Model.NumSlotTapsOverall);
         Assert.Equal(9, game.Shown("Tokens")!.Descendants<CollectableObjectView>().Count(token => token.IsShown));
-        Assert.All(game.Shown("Slots")!.Descendants<AnimalFigure>(), animal => Assert.Equal("Idle1", animal.Animator.CurrentState));
+        var animals = game.Shown("Slots")!.Descendants<AnimalFigure>();
+        Assert.All(animals, animal => Assert.Equal("Idle1", animal.Animator.CurrentState));
 
         game.Run(1.5);
         Assert.Equal("90", game.TextOf("SoftCurrencyView"));
@@ -80,7 +80,8 @@ public sealed class RoomTests
     {
         using var game = TestGame.AtLevel(2);
         game.ActivateSlot(1, unitId: 19);
-        game.Model.UnitsSettings[19].NumCards = game.Model.GachaBonusSettings.First(row => row.BaseId == BaseIds.Gold).CardsNumber;
+        var gold = game.Model.GachaBonusSettings.First(row => row.BaseId == BaseIds.Gold);
+        game.Model.UnitsSettings[19].NumCards = gold.CardsNumber;
         game.Model.Slots[0].UnitId = GameModel.None;
 
         game.Restart();

@@ -1,4 +1,3 @@
-using Quembly.Core;
 using Quembly.Lab;
 using Quembly.Shell;
 using Quembly.Slots;

@@ -14,7 +14,8 @@ public sealed class EditSlotView : SlotElement
     };
 
     private readonly SlotCard _card = new();
-    private readonly Label _unitsNumber = new(Theme.Outlined(52)) { Name = "Count", Size = new(116, 70), Position = new(66, -42) };
+    private readonly Label _unitsNumber =
+        new(Theme.Outlined(52)) { Name = "Count", Size = new(116, 70), Position = new(66, -42) };
     private readonly AnimatedProgressBar _progress = new(SlotCard.InnerWidth, Theme.Gold, 32) { Position = new(0, 23) };
     private readonly ThemedButton _buyNextItem = SlotCard.MakePriceButton(Tone.Green, Icons.Coin);
     private readonly ThemedButton _itemsAds = SlotCard.MakeButton(Tone.Blue, icon: Icons.Video);

@@ -24,7 +24,8 @@ public sealed class AnimalView : Node
     }
 
     public void FlyAway(Node seats) =>
-        this.MoveTo(PositionFor(seats.WorldPosition), FlightSeconds, Ease.InCubic).ScaleTo(ScaleInCar, FlightSeconds, Ease.InCubic);
+        this.MoveTo(PositionFor(seats.WorldPosition), FlightSeconds, Ease.InCubic)
+            .ScaleTo(ScaleInCar, FlightSeconds, Ease.InCubic);
 
     public void ComeBack()
     {
