@@ -11,6 +11,7 @@ public sealed partial class GameController : GameElement
         Add(Gifts);
         Add(new PopupsController());
         Add(IAPController);
+        Add(HotOfferController);
     }
 
     public SlotController SlotController { get; } = new();
@@ -18,6 +19,8 @@ public sealed partial class GameController : GameElement
     public Gifts Gifts { get; } = new();
 
     public IAPController IAPController { get; } = new();
+
+    public HotOfferController HotOfferController { get; } = new();
 
     public NotificationsController NotificationsController { get; } = new();
 

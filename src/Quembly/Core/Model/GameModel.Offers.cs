@@ -27,6 +27,8 @@ public sealed partial class GameModel
 
     public int CurrentHotOffer { get; set; } = None;
 
+    public bool IsHotOfferOnDisplay => CurrentHotOffer != None && !IsHotOfferProcessing;
+
     /// <summary>Runs on below zero.</summary>
     public double HotOfferTimeLeft { get; set; } = DefaultHotOfferTime;
 
@@ -74,6 +76,10 @@ public sealed partial class GameModel
                 unit => unit.IsUnique && unit.SaleEvent == saleId && !unit.IsDiscovered(GachaBonusSettings));
         }
     }
+
+    /// <summary>One of <see cref="SaleEventUnits"/> at random; null when there is none, or no sale.</summary>
+    public UnitsSettingsData? DrawSaleEventUnit() =>
+        IsSaleEventGoing && SaleEventUnits is { Count: > 0 } units ? units[App.Random.Range(0, units.Count)] : null;
 
     public HotOfferData HotOffer(HotOfferTypes type) => HotOffers[(int)type];
 }

@@ -23,7 +23,7 @@ public sealed class HudView : Node
 
         // 7 reset
 
-        // Right: 0 offer
+        AddRight(0, new OfferButtonView());
 
         // 1 short boost
 

@@ -36,6 +36,13 @@ public static class PopupTemplates
         // Daily goals and rewards
 
         // The shop and its offers
+        { "HotOfferPopup", () => new HotOfferPopupView() },
+        { "HotOfferUnitPopup", () => new HotOfferPopupView() },
+        { "HotOfferLastChancePopup", () => new HotOfferLastChancePopupView() },
+        { "SubscriptionPopup", () => new SubscriptionPopupView() },
+        { "SaleEventPopup", () => new SaleEventPopupView() },
+        { "ThankYouPopup", () => new ThankYouPopupView("ThankYou.Title", "art_thank_you", "ThankYou.Text") },
+        { "PurchasesRestoredPopup", () => new ThankYouPopupView("Restored.Title", "art_restored", "Restored.Text") },
         { "BuyHardCPopup", () => new BuyHardCPopupView() },
 
         // Sign-in, the cloud and friends

@@ -26,6 +26,7 @@ public sealed class RoomView : Behaviour
             Wall,
 
             // Things that stand on the floor
+            new OfferPresentView { At = new(260, 470), Pivot = Align.Top },
 
             CandyRain,
         ];

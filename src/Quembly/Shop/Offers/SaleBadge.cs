@@ -1,0 +1,17 @@
+namespace Quembly.Shop;
+
+/// <summary>The red starburst that throbs on the top left corner of an offer's picture.</summary>
+public sealed class SaleBadge : Node
+{
+    /// <summary>The widest text that fits.</summary>
+    public const float TextWidth = 116;
+
+    public SaleBadge(Label text)
+    {
+        (Floats, Anchor, Position, Rotation) = (true, Align.TopLeft, new(24, 44), -14);
+        var throb = new AnimatorState("Throb", 1.4f, t => Scale = new(1 + 0.04f * Curves.Wave(t))) { Loops = true };
+        Items = [new Image("badge_sale"), text, new Animator(throb) { Entry = "Throb" }];
+    }
+
+    public static string DiscountText(HotOfferData offer) => FormattableString.Invariant($"-{100 - 100f / offer.BadgeValue:F0}%!");
+}
