@@ -33,5 +33,6 @@ public static class LocalServices
     public static void AddCards(OutsideServices services, Node layer)
     {
         ((LocalAds)services.Ads).Card = layer.Add(new AdCardView());
+        ((LocalStore)services.Store).Card = layer.Add(new PurchaseCardView());
     }
 }

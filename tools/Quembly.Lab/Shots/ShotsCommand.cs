@@ -19,6 +19,7 @@ public static class ShotsCommand
 
         // The shop
         ["Shop"] = ShopShots.Take,
+        ["Store"] = StoreShots.Take,
 
         // Services
     };

@@ -1,7 +1,6 @@
 using System.Globalization;
 using Quembly.Core;
 using Quembly.Platform.Animation;
-using Quembly.Platform.Input;
 using Quembly.Platform.Scene;
 using Quembly.Platform.Ui;
 using Quembly.Shell;
@@ -10,7 +9,7 @@ using Quembly.Slots;
 namespace Quembly.Desktop.Services;
 
 /// <summary>What plays in place of an ad: one of the animals gives a tip while a countdown runs.</summary>
-public sealed class AdCardView : Behaviour, IAdCard
+public sealed class AdCardView : ServiceCard, IAdCard
 {
     public const int Seconds = 6;
 
@@ -18,7 +17,6 @@ public sealed class AdCardView : Behaviour, IAdCard
     public const int Tips = 9;
 
     private const float AnimalSize = 360;
-    private const float PopUpSeconds = 0.25f;
 
     private readonly Node _podium = new() { Size = new(AnimalSize) };
     private readonly TextLocalization _speaker = new("", Theme.Outlined(44, Theme.Gold)) { MaxWidth = 560 };
@@ -37,15 +35,14 @@ public sealed class AdCardView : Behaviour, IAdCard
 
     public AdCardView()
     {
-        (Stretch, Active, CatchesPointer) = (true, false, true);
-        _continue = new("AdCard.Continue") { Name = "Continue", OnClick = Close };
+        _continue = new("AdCard.Continue") { Name = "Continue", OnClick = Dismiss };
         _skip = new(new Image("button_close"))
         {
             Name = "Skip",
             Floats = true,
             Anchor = Align.TopRight,
             Position = new(-22, 22),
-            OnClick = Close,
+            OnClick = Dismiss,
         };
         _podium.Add(new Image("glow", 1.4f * AnimalSize) { Tint = Theme.Sky });
         var tail = new Image("speech_tail") { Floats = true, Anchor = Align.Left, Position = new(-7, 0), Rotation = 90 };
@@ -58,10 +55,8 @@ public sealed class AdCardView : Behaviour, IAdCard
             _skip,
         };
         _continue.Add(_stars);
-        Items = [new Box(Theme.Veil) { Stretch = true }, _dialog];
+        Add(_dialog);
     }
-
-    protected override StepPhase Phase => StepPhase.Overlays;
 
     public void Show(bool isRewarded, Action<bool> closed)
     {
@@ -76,18 +71,13 @@ public sealed class AdCardView : Behaviour, IAdCard
         Say(_tip, $"AdCard.Tip.{species}");
         Say(_note, isRewarded ? "AdCard.StayForReward" : "AdCard.Break");
         ShowCountdown();
-
-        _dialog.Scale = new(0.8f);
-        _dialog.ScaleTo(1, PopUpSeconds, Ease.OutBack);
+        PopUp(_dialog);
     }
 
     protected override void OnUpdate()
     {
-        if (Stage.Input.Take(Key.Back))
-        {
-            Close();
-        }
-        else if (_stepsLeft > 0)
+        base.OnUpdate();
+        if (Active && _stepsLeft > 0)
         {
             _stepsLeft--;
             ShowCountdown();
@@ -119,7 +109,7 @@ public sealed class AdCardView : Behaviour, IAdCard
             Say(_note, "AdCard.Earned");
     }
 
-    private void Close()
+    protected override void Dismiss()
     {
         var closed = _closed;
         (_closed, Active) = (null, false);
