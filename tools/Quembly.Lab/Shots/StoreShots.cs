@@ -9,6 +9,8 @@ public static class StoreShots
     {
         using var game = studio.AtLevel(14, activeSlots: 6);
         (game.Model.SoftC, game.Model.ResetC) = (4.27e10, 18_400);
+        // The sixth animal asks for a rating, a moment late.
+        game.Run(3);
         HotOffers(studio, game);
         foreach (var sale in game.Model.SaleEvents)
         {

@@ -35,7 +35,7 @@ public sealed class PurchaseCardView : ServiceCard, IPurchaseCard
         (_answered, _title.Key, _price.Text) = (answered, product.Title, product.PriceText);
         _picture.Picture = App.Of(this).Game?.Controller.IAPController.FindOffer(product.Id) is { } offer
             ? OfferPictures.Illustration(offer)
-            : ShopInAppItemView.PictureOf(product.Id) ?? Icons.Crystal;
+            : "art_buy_crystals";
         PopUp(_dialog);
     }
 

@@ -20,9 +20,9 @@ public sealed partial class HotOfferController
     // The row may be from a catalogue that has been replaced: it says what was paid for, and the model's what is owned.
     private void OnActivateHotOffer(HotOfferData offer)
     {
+        Model.CurrentHotOffer = GameModel.None;
         if (Model.HotOffers[offer.Id].IsUsable)
             Grant(offer);
-        Model.CurrentHotOffer = GameModel.None;
     }
 
     private void Grant(HotOfferData offer)
@@ -34,8 +34,6 @@ public sealed partial class HotOfferController
 
         var unit = offer.IsNewUnit ? UnitSoldBy(offer) : null;
         unit?.NumCards = Math.Max(unit.NumCards, Model.GachaBonusSettings[offer.NewUnitLevel].CardsNumber - unit.StartCardsNumber);
-        if (offer.TimeBonus > 0)
-            Bus.Broadcast(GameEvents.REWIND_TIME, TimeSpan.FromHours(offer.TimeBonus));
 
         if (offer.IsConsumable)
             Model.HotOffers[offer.Id].IsUsed = false;
@@ -43,6 +41,10 @@ public sealed partial class HotOfferController
             MarkOwned(offer);
         Bus.Broadcast(HotOfferEvents.ACTIVATE_DURABLE_BONUSES);
         _processedOffer = (gifts, unit?.Id ?? GameModel.None);
+
+        // Skipping time saves the game, so it comes last: no save may hold half a grant.
+        if (offer.TimeBonus > 0)
+            Bus.Broadcast(GameEvents.REWIND_TIME, TimeSpan.FromHours(offer.TimeBonus));
     }
 
     /// <summary>The species that the popup showed. A restart forgets it, and then it is the one that would be shown now.</summary>

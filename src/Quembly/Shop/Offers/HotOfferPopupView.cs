@@ -27,10 +27,10 @@ public sealed class HotOfferPopupView : OfferPopupView
         var undiscountedCost = new TextLocalization("", Theme.Heading with { Colour = Theme.Muted })
         {
             Name = "UndiscountedCost",
-            MaxWidth = 200,
+            Size = new(150, 56),
             PostProcessText = text => Offer is null ? text : UndiscountedCost(Offer),
         };
-        undiscountedCost.Add(new Box(Theme.Pink) { Stretch = true, Margin = new(-8, 24), Radius = 3, Rotation = -10 });
+        undiscountedCost.Add(new Box(Theme.Pink) { Stretch = true, Margin = new(10, 25), Radius = 3, Rotation = -10 });
 
         Content = _dialog = new Dialog("")
         {
