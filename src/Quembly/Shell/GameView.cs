@@ -20,6 +20,7 @@ public sealed partial class GameView : GameElement
             Room,
             new TintView(),
             MakeSlotsLayer(),
+            new MouseView(),
 
             // The animals and what belongs to them
 

@@ -12,6 +12,7 @@ public static class ShotsCommand
         ["Shell"] = ShellShots.Take,
 
         // The room
+        ["Cards"] = CardShots.Take,
         ["Room"] = RoomShots.Take,
 
         // Progress

@@ -10,6 +10,7 @@ public sealed partial class GameController : GameElement
         Add(NotificationsController);
         Add(Gifts);
         Add(new PopupsController());
+        Add(new GachaController());
         Add(IAPController);
         Add(HotOfferController);
     }

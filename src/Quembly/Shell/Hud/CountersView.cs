@@ -14,7 +14,7 @@ public sealed class CountersView : Node
 
         Coins = Add(new SoftCurrencyView { At = new(610, Middle) });
 
-        // The income speed, at 975
+        Add(new IdleIncomeSpeedView { At = new(975, Middle) });
 
         // Hearts, at 1340
 

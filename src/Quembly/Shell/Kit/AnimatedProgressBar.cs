@@ -36,5 +36,12 @@ public sealed class AnimatedProgressBar : Node
         }
     }
 
+    /// <summary>Jumps to one share and glides on to the other.</summary>
+    public void GlideFrom(float from, float to)
+    {
+        SetProgress(_fillAmount = from);
+        FillAmount = to;
+    }
+
     public void SetProgress(float share) => Fill.FillAmount = share;
 }

@@ -21,10 +21,17 @@ public static class PopupTemplates
         { "PrivacyConsentPopup", () => new PrivacyConsentPopupView() },
 
         // The room
+        { "IdleIncomePopup", () => new IdleIncomePopupView() },
+        { "IdleIncomeDoubledPopup", () => new IdleIncomeDoubledPopupView() },
+        { "IdleIncomeHintPopup", () => new IdleIncomeHintPopupView() },
+        { "MouseRewardPopup", () => new MouseRewardPopupView() },
         { "AddUnitsPopup", () => new AddUnitsPopupView() },
 
         // Animals and packages
         { "SelectUnitPopupView", () => new SelectUnitPopupView() },
+        { Gacha, () => new GachaPopupView() },
+        { "NewUnitPopup", () => new NewUnitPopupView() },
+        { "UnitLevelUpPopup", () => new UnitLevelUpPopupView() },
 
         // Levels and the reset round
         { "PlayerLevelsPopup", () => new PlayerLevelsPopupView() },

@@ -12,7 +12,7 @@ public sealed partial class ShopView
 
     private void AddPages()
     {
-        // Packages
+        AddPage(ShopTabs.Gacha, new GachaScrollView());
 
         // Research
 

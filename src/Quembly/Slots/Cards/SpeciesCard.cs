@@ -1,5 +1,4 @@
 using System.Globalization;
-using SkiaSharp;
 
 namespace Quembly.Slots;
 
@@ -13,8 +12,7 @@ public sealed class SpeciesCard : GameElement
     private readonly Image _cardBG = new("card_face") { Stretch = true };
     private readonly Box _iconBG = new(Theme.Cream) { Stretch = true, Radius = 14, Margin = new(4) };
     private readonly Image _animalIcon = new(null, 196) { Name = "Animal" };
-    private readonly Image _rarityStrip = new("card_strip") { Size = new(190, 46), Anchor = Align.Top, Position = new(0, 6) };
-    private readonly TextLocalization _rarity = new("", Theme.Outlined(26)) { MaxWidth = 170, Position = new(0, -3) };
+    private readonly RarityStrip _rarityStrip = new() { Anchor = Align.Top, Position = new(0, 6) };
     private readonly TextLocalization _name = new("", Theme.Outlined(32)) { MaxWidth = InnerWidth };
     private readonly TextLocalization _level = new("Card.Level", Theme.Small with { Size = 26 }) { Name = "Level", MaxWidth = 90 };
     private readonly Amount _bonus = new(Icons.Coin, Theme.Outlined(26)) { Name = "Bonus", MaxWidth = 122 };
@@ -22,7 +20,6 @@ public sealed class SpeciesCard : GameElement
     public SpeciesCard()
     {
         Size = CardView.CardSize;
-        _rarityStrip.Add(_rarity);
         _level.PostProcessText = text => text.Replace(LEVEL_NUMBER_KEY, Level.ToString(CultureInfo.InvariantCulture));
         Items =
         [
@@ -54,25 +51,15 @@ public sealed class SpeciesCard : GameElement
 
         _animalIcon.Picture = Icons.Unit(unit.Id);
         _animalIcon.Tint = level > 0 ? Theme.White : Theme.Silhouette;
-        _iconBG.Colour = ParseColour($"#{row.IconBGColor}") ?? _iconBG.Colour;
-        _cardBG.Tint = ParseColour($"#{row.CardBGColor}") ?? _cardBG.Tint;
+        _iconBG.Colour = HtmlColour.Parse($"#{row.IconBGColor}") ?? _iconBG.Colour;
+        _cardBG.Tint = HtmlColour.Parse($"#{row.CardBGColor}") ?? _cardBG.Tint;
         _name.Key = level > 0 ? unit.Name : "Card.Unknown";
         _level.Active = level > 0;
         _bonus.Active = numPercentsBonus > 0;
         _bonus.Text = $"+{BigString.ToString(numPercentsBonus, 2)}%";
-        _rarityStrip.Active = unit.IsRare || unit.IsUnique;
-        _rarityStrip.Tint = ParseColour(unit.StripColor) ?? Theme.White;
-        _rarity.Key = unit.RarityKey;
+        _rarityStrip.Show(unit);
 
         _name.UpdateLocalization();
         _level.UpdateLocalization();
-        _rarity.UpdateLocalization();
-    }
-
-    /// <summary>The tables put the alpha last, where Skia expects it first.</summary>
-    private static SKColor? ParseColour(string html)
-    {
-        string alphaFirst = html.Length == "#RRGGBBAA".Length ? $"#{html[^2..]}{html[1..^2]}" : html;
-        return SKColor.TryParse(alphaFirst, out var colour) ? colour : null;
     }
 }

@@ -1,0 +1,83 @@
+namespace Quembly.Slots;
+
+/// <summary>A species' card in a package, with a bar that shows how near it brings the next level.</summary>
+public sealed class UnitCardView : CardView
+{
+    private const float LevelUpDelay = 0.25f;
+
+    private readonly SpeciesCard _face = new();
+    private readonly AnimatedProgressBar _progress = new(200, height: 44) { Name = "Progress", Anchor = Align.Bottom, Delay = 0.5f };
+    private readonly TextLocalization _maxProgress = new("Card.Max", Theme.Outlined(30)) { Active = false, MaxWidth = 170 };
+    private UnitLevel _unitLevel;
+    private int _unitId;
+
+    public UnitCardView()
+    {
+        Name = "UnitCard";
+        Content.Add(_face);
+        Content.Add(_progress).Add(_maxProgress);
+        AddOpenEffect(new Image("glow", 620) { Tint = Theme.Gold });
+        AddOpenEffect(new Rays(640));
+        AddOpenEffect(new ParticleSystem(Particles.Confetti) { PlaysWhenShown = true });
+    }
+
+    private UnitsSettingsData Unit => Model.UnitsSettings[_unitId];
+
+    /// <summary>The card must be in the scene.</summary>
+    public void Init(int unitId)
+    {
+        Model.CurrentUnitIdToLevelUp = _unitId = unitId;
+        ShowLevel(cardsToCome: 1);
+    }
+
+    public override void OnCardPressed()
+    {
+        base.OnCardPressed();
+        if (_unitLevel.NumTotalCards + 1 == _unitLevel.TotalCardsTillNextLevel)
+            StartRoutine(LevelUp());
+    }
+
+    protected override void GetReward()
+    {
+        _progress.GlideFrom(_unitLevel.ShareWith(0), _unitLevel.ShareWith(1));
+        RemoveListeners();
+        Bus.Broadcast(GachaEvents.GACHA_OPEN_CARD, _unitId);
+        base.GetReward();
+    }
+
+    private IEnumerable<Wait> LevelUp()
+    {
+        Bus.Broadcast(GachaEvents.OPEN_UNIT_LEVELUP_POPUP);
+        yield return Wait.Seconds(LevelUpDelay);
+        ShowLevel(cardsToCome: 0);
+        (_progress.Caption.Active, _maxProgress.Active) = (!_unitLevel.IsMaxLevel, _unitLevel.IsMaxLevel);
+        if (!_unitLevel.IsMaxLevel)
+            _progress.FillAmount = 0;
+    }
+
+    private void ShowLevel(int cardsToCome)
+    {
+        _unitLevel = UnitLevel.Of(Unit, Model.GachaBonusSettings);
+        _face.Show(Unit, _unitLevel.Level);
+        _progress.Caption.Text = $"{_unitLevel.NumCards + cardsToCome}/{_unitLevel.NumCardsTillNextLevel}";
+    }
+
+    /// <summary>Where a species stands between two levels. At the last level every count is 0.</summary>
+    /// <param name="NumCards">Collected since this level was reached.</param>
+    private readonly record struct UnitLevel(
+        int Level, int NumCards = 0, int NumCardsTillNextLevel = 0, int NumTotalCards = 0, int TotalCardsTillNextLevel = 0)
+    {
+        public bool IsMaxLevel => NumCardsTillNextLevel == 0;
+
+        public static UnitLevel Of(UnitsSettingsData unit, List<GachaBonusesSettingsData> rows)
+        {
+            int level = unit.GetLevel(rows);
+            if (level == rows.Count - 1)
+                return new(level);
+            var (reached, next) = (rows[level].CardsNumber, rows[level + 1].CardsNumber);
+            return new(level, unit.TotalCardsNumber - reached, next - reached, unit.TotalCardsNumber, next);
+        }
+
+        public float ShareWith(int moreCards) => IsMaxLevel ? 1 : (float)(NumCards + moreCards) / NumCardsTillNextLevel;
+    }
+}

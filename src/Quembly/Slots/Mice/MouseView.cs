@@ -1,0 +1,68 @@
+namespace Quembly.Slots;
+
+/// <summary>Sends the two mice through the room, each on its own timer. The quick one comes only when a video is ready.</summary>
+public sealed class MouseView : GameElement
+{
+    private readonly RunningMouse _mouse = new("mouse", MouseRoute.Ordinary) { Name = "Mouse" };
+    private readonly RunningMouse _quickMouse = new("mouse_quick", MouseRoute.Quick) { Name = "QuickMouse" };
+    private readonly ParticleSystem _puff = new(Particles.Puff);
+    private readonly ParticleSystem _stars = new(Particles.Stars);
+    private float _nextMouseTime;
+    private float _nextQuickMouseTime;
+
+    public MouseView()
+    {
+        Stretch = true;
+        _quickMouse.Insert(0, new Image("glow", 240) { Tint = Theme.Gold });
+        _quickMouse.Add(new ParticleSystem(Particles.Twinkle) { Stretch = true, PlaysWhenShown = true });
+        _mouse.Touched += () => Catch(_mouse, GameEvents.MOUSE_CLICKED);
+        _quickMouse.Touched += () => Catch(_quickMouse, GameEvents.QUICK_MOUSE_CLICKED);
+        _puff.Add(_stars);
+        Items = [_mouse, _quickMouse, _puff];
+    }
+
+    /// <summary>The rounds that need the floor to themselves.</summary>
+    private bool IsFloorTaken => Model.IsResetModeActive || Model.IsSTBActive;
+
+    private bool MayShowUp => Model.IsMiceAvailable && !IsFloorTaken
+        && !Model.IsPopupDisplayed && !Model.IsShopDisplayed && !Model.IsEditModeActive && !Model.IsTreatsModeActive;
+
+    protected override void OnStart()
+    {
+        SendAway(_mouse);
+        SendAway(_quickMouse);
+    }
+
+    protected override void OnUpdate()
+    {
+        _nextMouseTime -= DeltaTime;
+        _nextQuickMouseTime -= DeltaTime;
+        if (_nextMouseTime <= 0 && !_mouse.Active && MayShowUp)
+            _mouse.Run(App.Random);
+        if (_nextQuickMouseTime <= 0 && !_quickMouse.Active && MayShowUp && App.Ads.IsRewardedReady)
+            _quickMouse.Run(App.Random);
+
+        if (_mouse.HasRunThrough || IsFloorTaken)
+            SendAway(_mouse);
+        if (_quickMouse.HasRunThrough || IsFloorTaken)
+            SendAway(_quickMouse);
+    }
+
+    private void Catch(RunningMouse mouse, Event caught)
+    {
+        _puff.WorldPosition = mouse.WorldCentre;
+        Bus.Broadcast(caught);
+        SendAway(mouse);
+        _puff.Play();
+        _stars.Play();
+    }
+
+    private void SendAway(RunningMouse mouse)
+    {
+        mouse.Active = false;
+        if (mouse == _mouse)
+            _nextMouseTime = Model.NextMouseTime;
+        else
+            _nextQuickMouseTime = Model.NextQuickMouseTime;
+    }
+}
