@@ -24,6 +24,7 @@ public sealed partial class GameView : GameElement
 
             // The animals and what belongs to them
 
+            new MegaGoalView(),
             new HudView(),
             new CreateBlurBackground(),
             new PopupBackgroundView(),

@@ -61,10 +61,7 @@ public sealed partial class ShopController : GameElement
         if (App.Random.Value <= remote.HotofferAfterShopProbability && Model.TimeSinceHotoffer >= remote.HotofferAfterShopDelay)
             Bus.Broadcast(PopupEvents.SHOW_HOT_OFFER, false);
         if (remote.IntrusivesShop)
-        {
-            Model.InterstitialsPopupCounter++;
-            Bus.Broadcast(GameEvents.SHOW_INTERSTITIAL, ClosedPlacement);
-        }
+            Controller.AskForInterstitial(ClosedPlacement);
     }
 
     private void OnHideGacha()

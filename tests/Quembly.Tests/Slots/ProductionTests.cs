@@ -1,4 +1,5 @@
 using Quembly.Core;
+using Quembly.Progression;
 using Quembly.Shell;
 using Quembly.Slots;
 using static Quembly.Tests.Amounts;
@@ -55,7 +56,8 @@ public sealed class ProductionTests : SlotTest
         Model.IngameBonusData!.LTBMultiplier = 2;
         Game.RemoteValues["bonus_treat_multiplier"] = "20";
         Model.LTBDuration = boost;
-        (Model.MegaGoalTasksCurrent, Model.MegaGoalCurrentTime) = (GameModel.MegaGoalTasks, GameModel.MegaGoalMaxTime - goal);
+        Model.MegaGoalTasksCurrent = DailyTasksConfig.MEGA_GOAL_TASKS;
+        Model.MegaGoalCurrentTime = DailyTasksConfig.MEGA_GOAL_DURATION_MAX - goal;
         (Slot.TreatState, Slot.TreatDuration) = (TreatStates.Active, treat);
 
         Assert.Equal(expected, Income.GetTimedBonusesCoeff(Slot, period: 100), 1e-9);

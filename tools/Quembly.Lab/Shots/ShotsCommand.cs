@@ -16,6 +16,7 @@ public static class ShotsCommand
         ["Room"] = RoomShots.Take,
 
         // Progress
+        ["Daily"] = DailyShots.Take,
         ["Levels"] = LevelShots.Take,
 
         // The shop

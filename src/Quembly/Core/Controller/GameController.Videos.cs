@@ -11,6 +11,13 @@ public sealed partial class GameController
     /// <summary>From a request for a rewarded video until its outcome.</summary>
     public bool IsVideoPending { get; private set; }
 
+    /// <summary>For a window that has just closed. Only every few such requests get an interstitial.</summary>
+    public void AskForInterstitial(string placement)
+    {
+        Model.InterstitialsPopupCounter++;
+        Bus.Broadcast(GameEvents.SHOW_INTERSTITIAL, placement);
+    }
+
     private void ListenForVideos()
     {
         ListenForVideo(PopupEvents.REWARD_ACTIVATE_LTB, Placement.long_term_boost, OnRWLTB);

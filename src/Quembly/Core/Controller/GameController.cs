@@ -6,6 +6,8 @@ public sealed partial class GameController : GameElement
     public GameController()
     {
         Add(SlotController);
+        Add(new DailyTasksController());
+        Add(new DailyRewardsController());
         Add(new ShopController());
         Add(NotificationsController);
         Add(Gifts);

@@ -3,10 +3,6 @@ namespace Quembly.Core;
 // What brings the player back: daily tasks with their mega goal, the calendar and the mailbox ("AccRews").
 public sealed partial class GameModel
 {
-    public const int MegaGoalTasks = 8;
-    public const double MegaGoalMaxTime = 36000;
-    public const double MegaGoalBonus = 3;
-
     private const int AccRewUnitChoices = 4;
 
     public List<DailyTask> DailyTasks { get; set; } = [];
@@ -16,12 +12,12 @@ public sealed partial class GameModel
     /// <summary>How long the mega goal's bonus has run.</summary>
     public double MegaGoalCurrentTime { get; set; }
 
-    public bool IsMegaGoalActive => MegaGoalTasksCurrent >= MegaGoalTasks;
+    public bool IsMegaGoalActive => MegaGoalTasksCurrent >= DailyTasksConfig.MEGA_GOAL_TASKS;
 
     /// <summary>Seconds left.</summary>
-    public double MegaGoalDuration => IsMegaGoalActive ? MegaGoalMaxTime - MegaGoalCurrentTime : 0;
+    public double MegaGoalDuration => IsMegaGoalActive ? DailyTasksConfig.MEGA_GOAL_DURATION_MAX - MegaGoalCurrentTime : 0;
 
-    public double MegaGoalCurrentBonus => IsMegaGoalActive ? MegaGoalBonus : 1;
+    public double MegaGoalCurrentBonus => IsMegaGoalActive ? DailyTasksConfig.MEGA_GOAL_BONUS : 1;
 
     /// <summary>The calendar's current cell.</summary>
     public int CurrentDailyReward { get; set; }

@@ -9,7 +9,6 @@ namespace Quembly.Core;
 public static class GameStateCheck
 {
     private const int None = -1;
-    private const int DailyTaskSlots = 3;
 
     // Far beyond any play, and small enough that sums of times and products of amounts cannot overflow.
     private const double MaxSeconds = 1e11;
@@ -25,7 +24,7 @@ public static class GameStateCheck
         CheckSlots(Entries(state.Slots, model.Slots.Length), model.UnitsSettings.Count);
         CheckSpecies(Entries(state.Units, model.UnitsSettings.Count));
         CheckCalendar(Present(state.DailyRewardsAnimals).animals, model.UnitsSettings.Count);
-        CheckTasks(Entries(state.DailyTasks, DailyTaskSlots), model.UnitsSettings.Count);
+        CheckTasks(Entries(state.DailyTasks, DailyTasksConfig.TASKS_NUMBER), model.UnitsSettings.Count);
         if (state.ResearchItems is not null)
             CheckResearch(Entries(state.ResearchItems, model.ResearchItems.Count), model);
         if (state.AchievementItems is not null)
@@ -124,7 +123,7 @@ public static class GameStateCheck
     {
         // An empty list is filled after the load; a short one never would be.
         if (tasks.Count > 0)
-            Within(tasks.Count, DailyTaskSlots, DailyTaskSlots);
+            Within(tasks.Count, DailyTasksConfig.TASKS_NUMBER, DailyTasksConfig.TASKS_NUMBER);
         foreach (DailyTask task in tasks)
         {
             Defined((DailyTaskType)task.TaskTypeId, nameof(task.TaskTypeId));

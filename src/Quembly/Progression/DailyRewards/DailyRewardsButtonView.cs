@@ -1,13 +1,18 @@
 namespace Quembly.Progression;
 
-public sealed class DailyRewardsButtonView() : UIButton("icon_daily_rewards")
+public sealed class DailyRewardsButtonView : UIButton
 {
+    public DailyRewardsButtonView() : base("icon_daily_rewards")
+    {
+        Name = "DailyRewardsButton";
+        Add(new DailyRewardIndicatorView(AttentionMark));
+    }
+
     public override bool DisplayCondition => IsRoomClear;
 
     protected override void OnUpdate()
     {
         Button.Active = Model.IsDailyRewardsAvailable;
-        AttentionMark.Active = !Model.IsCurrentDailyRewardClaimed;
         base.OnUpdate();
     }
 

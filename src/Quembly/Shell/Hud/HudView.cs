@@ -19,7 +19,7 @@ public sealed class HudView : Node
 
         // 5 achievements
 
-        // 6 daily tasks
+        AddLeft(6, new DailyTasksButtonView());
 
         // 7 reset
 

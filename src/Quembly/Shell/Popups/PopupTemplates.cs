@@ -41,6 +41,9 @@ public static class PopupTemplates
         // Boosts
 
         // Daily goals and rewards
+        { "DailyTasksPopup", () => new DailyTasksPopupView() },
+        { "DailyRewardsPopup", () => new DailyRewardsPopupView() },
+        { "DailyRewardsOfferPopup", () => new DailyRewardsOfferPopupView() },
 
         // The shop and its offers
         { "HotOfferPopup", () => new HotOfferPopupView() },

@@ -41,7 +41,7 @@ public readonly struct SlotIncome(GameModel model)
         Span<Bonus> bonuses =
         [
             new(Share: 1, Multiplier: 1),
-            new(ShareOf(period, model.MegaGoalDuration), GameModel.MegaGoalBonus),
+            new(ShareOf(period, model.MegaGoalDuration), DailyTasksConfig.MEGA_GOAL_BONUS),
             new(ShareOf(period, model.LTBDuration), model.LTBMultiplier),
             new(ShareOf(period, model.FriendsBoostDuration), FriendsBoostFactor()),
             new(TreatShareOf(period, slot), slot.TreatMultiplier),

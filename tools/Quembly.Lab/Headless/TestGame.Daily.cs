@@ -1,0 +1,30 @@
+using Quembly.Core;
+using Quembly.Progression;
+
+namespace Quembly.Lab;
+
+public sealed partial class TestGame
+{
+    /// <summary>Has the game draw the table's easiest task of that type into the first slot. Another of its type is discarded.</summary>
+    public DailyTask DealTask(DailyTaskType type)
+    {
+        var table = Model.DailyTasksTable.ToArray();
+        var row = table.First(candidate => candidate.TaskTypeId == (int)type);
+        if (Model.DailyTasks.FindIndex(task => task.TaskTypeId == row.TaskTypeId) is > 0 and var twin)
+            Bus.Broadcast(DailyTasksEvents.REFRESH_TASK, twin);
+
+        Model.DailyTasksTable.Clear();
+        Model.DailyTasksTable.Add(new()
+        {
+            TaskTypeId = row.TaskTypeId,
+            MinValue = row.MinValue,
+            MaxValue = row.MinValue,
+            LocalizationKey = row.LocalizationKey,
+        });
+        Model.DailyTasks[0] = new();
+        RunUntil(() => Model.DailyTasks[0].TaskTypeId == row.TaskTypeId);
+        Model.DailyTasksTable.Clear();
+        Model.DailyTasksTable.AddRange(table);
+        return Model.DailyTasks[0];
+    }
+}
