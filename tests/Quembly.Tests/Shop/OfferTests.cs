@@ -65,7 +65,8 @@ public sealed class OfferTests : IDisposable
         Assert.Empty(_game.Errors);
 
         _game.Restart();
-        Assert.Equal((1, 150, 3, GameModel.None), (Model.LTBMultiplierIncrease, Model.HardC, Model.GachaC, Model.CurrentHotOffer));
+        Assert.Equal((1, 150, 3), (Model.LTBMultiplierIncrease, Model.HardC, Model.GachaC));
+        Assert.Equal(GameModel.None, Model.CurrentHotOffer);
     }
 
     [Fact]
@@ -138,7 +139,8 @@ public sealed class OfferTests : IDisposable
         _game.Click("SubscriptionPopup/VIP");
         _game.Click("ThankYouPopup/Submit");
         _game.Restart();
-        Assert.Equal((true, 2, 2, 30), (Model.IsSubscriptionActive, Model.ResetMultiplier, Model.ChargeMultiplier, Model.FreeHardCNum));
+        Assert.True(Model.IsSubscriptionActive);
+        Assert.Equal((2, 2, 30), (Model.ResetMultiplier, Model.ChargeMultiplier, Model.FreeHardCNum));
     }
 
     [Fact]

@@ -24,8 +24,8 @@ public static class StoreShots
     {
         (HotOfferTypes Type, string Name)[] offers =
         [
-            (hot_offer_stb, "HotOfferPopup-candy"), (hot_offer_ltb, "HotOfferPopup-jukebox"), (hot_offer_ads, "HotOfferPopup-quiet"),
-            (hot_offer_unit, "HotOfferUnitPopup"), (hot_offer_idle, "HotOfferPopup"),
+            (hot_offer_stb, "HotOfferPopup-candy"), (hot_offer_ltb, "HotOfferPopup-jukebox"),
+            (hot_offer_ads, "HotOfferPopup-quiet"), (hot_offer_unit, "HotOfferUnitPopup"), (hot_offer_idle, "HotOfferPopup"),
         ];
         foreach (var (type, name) in offers)
         {

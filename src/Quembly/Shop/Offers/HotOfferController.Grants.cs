@@ -33,7 +33,8 @@ public sealed partial class HotOfferController
         gifts.AddTo(Model);
 
         var unit = offer.IsNewUnit ? UnitSoldBy(offer) : null;
-        unit?.NumCards = Math.Max(unit.NumCards, Model.GachaBonusSettings[offer.NewUnitLevel].CardsNumber - unit.StartCardsNumber);
+        unit?.NumCards = Math.Max(
+            unit.NumCards, Model.GachaBonusSettings[offer.NewUnitLevel].CardsNumber - unit.StartCardsNumber);
 
         if (offer.IsConsumable)
             Model.HotOffers[offer.Id].IsUsed = false;
@@ -47,7 +48,7 @@ public sealed partial class HotOfferController
             Bus.Broadcast(GameEvents.REWIND_TIME, TimeSpan.FromHours(offer.TimeBonus));
     }
 
-    /// <summary>The species that the popup showed. A restart forgets it, and then it is the one that would be shown now.</summary>
+    /// <summary>The species that the popup showed. After a restart, the one that would be shown now.</summary>
     private UnitsSettingsData? UnitSoldBy(HotOfferData offer)
     {
         if (Model.HotOfferUnitId != GameModel.None)

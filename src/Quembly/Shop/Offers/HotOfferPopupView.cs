@@ -10,7 +10,7 @@ public sealed class HotOfferPopupView : OfferPopupView
 
     private readonly Dialog _dialog;
     private readonly Illustration _picture = new(null, 320, shines: true);
-    private readonly Amount _perk = new(null, Theme.Outlined(48, Theme.Gold)) { Name = "Perk", Floats = true, Anchor = Align.Bottom };
+    private readonly Amount _perk = new(null, Theme.Outlined(48, Theme.Gold)) { Floats = true, Anchor = Align.Bottom };
     private readonly OfferedUnitView _offeredUnit = new();
     private readonly OfferGiftsView _gifts = new();
     private readonly Label _discount = new(Theme.Outlined(42, Theme.Gold)) { Name = "Discount", MaxWidth = SaleBadge.TextWidth };
@@ -116,7 +116,8 @@ public sealed class HotOfferPopupView : OfferPopupView
     }
 
     private string UndiscountedCost(HotOfferData offer) =>
-        ((float)Controller.IAPController.GetLocalizedPrice(offer.StoreId) * offer.BadgeValue).ToString("F", CultureInfo.InvariantCulture);
+        ((float)Controller.IAPController.GetLocalizedPrice(offer.StoreId) * offer.BadgeValue)
+            .ToString("F", CultureInfo.InvariantCulture);
 
     private string FillMessage(string text)
     {

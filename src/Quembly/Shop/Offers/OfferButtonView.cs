@@ -20,7 +20,8 @@ public sealed class OfferButtonView : UIButton
     public static void OpenOffer(App app)
     {
         var conversion = app.AnalyticsModel.IAPCurrentConversion;
-        (conversion.TriggerId, conversion.OfferType) = (AnalyticsModel.TriggerId.btn_offer, AnalyticsModel.OfferType.intrusive_btn);
+        conversion.TriggerId = AnalyticsModel.TriggerId.btn_offer;
+        conversion.OfferType = AnalyticsModel.OfferType.intrusive_btn;
         app.Bus.Broadcast(PopupEvents.SHOW_HOT_OFFER, true);
     }
 

@@ -3,7 +3,8 @@ namespace Quembly.Shop;
 /// <summary>A popup that sells one offer through the store.</summary>
 public abstract class OfferPopupView : PopupView
 {
-    protected OfferPopupView() => BuyButton.Caption.PostProcessText = text => Offer is null ? text : PriceText(text, PriceOf(Offer));
+    protected OfferPopupView() =>
+        BuyButton.Caption.PostProcessText = text => Offer is null ? text : PriceText(text, PriceOf(Offer));
 
     /// <summary>The offer on show, and so the one that is bought, whatever the model has moved on to.</summary>
     protected HotOfferData? Offer { get; private set; }

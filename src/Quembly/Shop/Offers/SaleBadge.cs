@@ -13,5 +13,6 @@ public sealed class SaleBadge : Node
         Items = [new Image("badge_sale"), text, new Animator(throb) { Entry = "Throb" }];
     }
 
-    public static string DiscountText(HotOfferData offer) => FormattableString.Invariant($"-{100 - 100f / offer.BadgeValue:F0}%!");
+    public static string DiscountText(HotOfferData offer) =>
+        FormattableString.Invariant($"-{100 - 100f / offer.BadgeValue:F0}%!");
 }

@@ -15,7 +15,7 @@ public sealed class SubscriptionPopupView : OfferPopupView
 
     private readonly Dialog _dialog;
     private readonly Illustration _picture = new(null, 320, shines: true);
-    private readonly TextLocalization _submitTitle = new(SUBMIT_TITLE_KEY, Theme.Heading) { Name = "SubmitTitle", MaxWidth = 520 };
+    private readonly TextLocalization _submitTitle = new(SUBMIT_TITLE_KEY, Theme.Heading) { MaxWidth = 520 };
     private readonly TextLocalization _disclaimer = new("SubscriptionPopup.Disclaimer", Theme.Note) { Width = 1040 };
     private readonly Label _discount = new(Theme.Outlined(42, Theme.Gold)) { MaxWidth = SaleBadge.TextWidth };
     private readonly PerkView _noAds = PerkView.NoAds();

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Quembly.Platform.Services;
 
 namespace Quembly.Shop;
 

@@ -1,5 +1,3 @@
-using Quembly.Platform.Services;
-
 namespace Quembly.Shop;
 
 /// <summary>The game's side of the store: registers what is for sale, knows the prices, and sees each purchase through.</summary>

@@ -1,6 +1,4 @@
 using System.Security.Cryptography;
-using Quembly.Platform.Services;
-using Quembly.Platform.Storage;
 
 namespace Quembly.Shop;
 
@@ -40,7 +38,7 @@ public sealed class PurchaseJournal(Preferences preferences, IDataFolder folder)
 
     public bool IsGrantSaved(Purchase purchase) => SavedGrants().Any(grant => IsOf(grant, purchase));
 
-    /// <summary>Must run before the first save of a run, which would make a grant that died with the last run look saved.</summary>
+    /// <summary>Must come before the first save, which would make a grant that died with the last run look saved.</summary>
     public void ForgetUnsavedGrants()
     {
         if (Grants.Any())

@@ -15,7 +15,10 @@ public sealed class ThankYouPopupView : MessagePopupView
     {
         Model.IsRestoreStarted = false;
         if (Model.LaSTIAPMade is { } pack)
-            Bus.Broadcast(GameEvents.SHOW_CURRENCY_NOTICE, NoticeTemplates.HardC, Gifts.Plus + NumberText.General(pack.HardCurrency));
+        {
+            string amount = Gifts.Plus + NumberText.General(pack.HardCurrency);
+            Bus.Broadcast(GameEvents.SHOW_CURRENCY_NOTICE, NoticeTemplates.HardC, amount);
+        }
         Model.LaSTIAPMade = null;
         Bus.Broadcast(PopupEvents.HIDE_THANKYOU_POPUP);
     }
