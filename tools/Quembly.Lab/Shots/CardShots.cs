@@ -19,11 +19,15 @@ public static class CardShots
 
     private static void Mice(Studio studio, TestGame game)
     {
-        game.RunUntil(() => game.IsShowing("Mouse") && game.IsShowing("QuickMouse"), withinSeconds: 1000);
-        studio.Take(game, "room-mice", afterSeconds: 1.8);
+        var mice = game.Shown(nameof(MouseView))!;
+        game.RunUntil(() => IsOut("Mouse", 600, 800) && IsOut("QuickMouse", 1100, 1500), withinSeconds: 3000);
+        studio.Take(game, "room-mice", afterSeconds: 0);
         game.Click("QuickMouse");
         studio.Take(game, "MouseRewardPopup");
         game.Click("MouseRewardPopup/Close");
+
+        bool IsOut(string name, float left, float right) =>
+            mice.Find(name) is { Active: true, Position.X: var x } && x > left && x < right;
     }
 
     private static void Absence(Studio studio, TestGame game)
@@ -51,7 +55,7 @@ public static class CardShots
         game.Bus.Broadcast(ShopEvents.SHOW_GACHA);
         studio.Take(game, "shop-gacha-empty");
         game.Click("PackageBundle/Buy");
-        studio.Take(game, "shop-gacha");
+        studio.Take(game, "shop-gacha", afterSeconds: 4);
 
         game.Click("PetPackage/Buy");
         studio.Take(game, "GachaPopup-rattling", afterSeconds: 0.7);

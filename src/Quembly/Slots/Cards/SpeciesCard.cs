@@ -16,6 +16,7 @@ public sealed class SpeciesCard : GameElement
     private readonly TextLocalization _name = new("", Theme.Outlined(32)) { MaxWidth = InnerWidth };
     private readonly TextLocalization _level = new("Card.Level", Theme.Small with { Size = 26 }) { Name = "Level", MaxWidth = 90 };
     private readonly Amount _bonus = new(Icons.Coin, Theme.Outlined(26)) { Name = "Bonus", MaxWidth = 122 };
+    private readonly TextLocalization _notMet = new("Card.NotMet", Theme.Small with { Size = 26 }) { MaxWidth = InnerWidth };
 
     public SpeciesCard()
     {
@@ -27,13 +28,13 @@ public sealed class SpeciesCard : GameElement
             new Column
             {
                 Dock = Align.Top,
-                Gap = 1,
+                Gap = 5,
                 Padding = new(0, 24),
                 Items =
                 [
                     new Box(Theme.Cocoa) { Size = new(InnerWidth, 204), Radius = 18, Items = [_iconBG, _animalIcon] },
                     _name,
-                    new Row { Gap = 6, Items = [_level, _bonus] },
+                    new Row { Gap = 6, Items = [_level, _bonus, _notMet] },
                 ],
             },
             _rarityStrip,
@@ -54,7 +55,7 @@ public sealed class SpeciesCard : GameElement
         _iconBG.Colour = HtmlColour.Parse($"#{row.IconBGColor}") ?? _iconBG.Colour;
         _cardBG.Tint = HtmlColour.Parse($"#{row.CardBGColor}") ?? _cardBG.Tint;
         _name.Key = level > 0 ? unit.Name : "Card.Unknown";
-        _level.Active = level > 0;
+        (_level.Active, _notMet.Active) = (level > 0, level == 0);
         _bonus.Active = numPercentsBonus > 0;
         _bonus.Text = $"+{BigString.ToString(numPercentsBonus, 2)}%";
         _rarityStrip.Show(unit);
