@@ -34,6 +34,9 @@ public sealed partial class GameView
     {
         Bus.Broadcast(GameEvents.START_RESET_SLOTS);
         Room.Wall.SlideAway();
+
+        // After a launch without offline income nothing has called the limousine yet.
+        PlayCarAnimation();
         yield return Wait.Seconds(WallOpenSeconds);
         Model.IsResetReady = true;
     }

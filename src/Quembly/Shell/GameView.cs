@@ -25,6 +25,8 @@ public sealed partial class GameView : GameElement
             // The animals and what belongs to them
 
             new MegaGoalView(),
+            new STBView(),
+            new ResetModeHintView { At = new(960, 84) },
             new HudView(),
             new CreateBlurBackground(),
             new PopupBackgroundView(),

@@ -17,6 +17,7 @@ public static class ShotsCommand
 
         // Progress
         ["Daily"] = DailyShots.Take,
+        ["Boosts"] = BoostShots.Take,
         ["Levels"] = LevelShots.Take,
 
         // The shop

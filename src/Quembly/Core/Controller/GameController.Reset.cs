@@ -60,6 +60,7 @@ public sealed partial class GameController
         Model.SoftC = BigDouble.ZERO;
         Model.AdditionalResetBonusPercent = 0;
         Model.UsedShopBonusItems.Clear();
+        View.ShopView.Refresh();
 
         Model.STBDuration = 0;
         Model.IsResetReady = false;

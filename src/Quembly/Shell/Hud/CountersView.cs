@@ -16,7 +16,7 @@ public sealed class CountersView : Node
 
         Add(new IdleIncomeSpeedView { At = new(975, Middle) });
 
-        // Hearts, at 1340
+        Add(new ResetCurrencyView { At = new(1340, Middle) });
 
         Add(new HardCurrencyView { At = new(1720, Middle) });
     }

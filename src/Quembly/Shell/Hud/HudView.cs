@@ -21,13 +21,13 @@ public sealed class HudView : Node
 
         AddLeft(6, new DailyTasksButtonView());
 
-        // 7 reset
+        AddLeft(7, new ResetButtonView());
 
         AddRight(0, new OfferButtonView());
 
-        // 1 short boost
+        AddRight(1, new STBButtonView());
 
-        // 2 postcard
+        AddRight(2, new PostcardButtonView());
 
         // 3 social page
 

@@ -37,8 +37,20 @@ public static class PopupTemplates
         { "PlayerLevelsPopup", () => new PlayerLevelsPopupView() },
         { "PlayerLevelsClaimPopup", () => new PlayerLevelsClaimPopupView() },
         { "PlayerLevelsHintPopup", () => new PlayerLevelsHintPopupView() },
+        { "ResetPopup", () => new ResetPopupView() },
+        { "DoubleResetPopUp", () => new DoubleResetPopupView() },
+        { "ResetResultsPopup", () => new ResetResultsPopupView() },
+        { "ResetHintPopup", () => new ResetHintPopupView() },
+        { "ResetNotifyPopup", () => new ResetNotifyPopupView() },
 
         // Boosts
+        { "LTBStartPopup", () => new LTBStartPopupView() },
+        { "LTBExtendPopup", () => new LTBExtendPopupView() },
+        { "LTBNotifyPopup", () => new LTBNotifyPopupView() },
+        { "STBStartPopup", () => new STBStartPopupView() },
+        { "STBFinishPopup", () => new STBFinishPopUpView() },
+        { "SkipTimePopup", () => new SkipTimePopupView() },
+        { "PostcardPopup", () => new PostcardPopupView() },
 
         // Daily goals and rewards
         { "DailyTasksPopup", () => new DailyTasksPopupView() },

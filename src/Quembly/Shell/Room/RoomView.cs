@@ -27,6 +27,7 @@ public sealed class RoomView : Behaviour
 
             // Things that stand on the floor
             new OfferPresentView { At = new(260, 470), Pivot = Align.Top },
+            new JukeboxView { At = new(1680, 461) },
 
             CandyRain,
         ];

@@ -27,6 +27,7 @@ public sealed class WallView : Node
             new Node { At = new(1484, 325), Size = new(200, 330), Items = [Image.Part("room_door", "frame"), _doorLeaf] },
 
             // Things on the wall and its shelves
+            new ClockView { At = new(1680, 225) },
             new CrystalsView { At = new(960, 331) },
         ];
     }

@@ -1,0 +1,16 @@
+namespace Quembly.Progression;
+
+/// <summary>A small hopping icon that marks a thing in the room as a boost to be had.</summary>
+public sealed class BoostSignView : Node
+{
+    private const float HopSeconds = 1.1f;
+    private const float HopPixels = 10;
+
+    public BoostSignView(string icon)
+    {
+        Active = false;
+        var image = Add(new Image(icon, 58));
+        var hop = new AnimatorState("Hop", HopSeconds, t => image.Position = new(0, -HopPixels * Curves.Arch(t))) { Loops = true };
+        Add(new Animator(hop) { Entry = hop.Name });
+    }
+}

@@ -1,0 +1,122 @@
+namespace Quembly.Progression;
+
+/// <summary>The jukebox in the room, which offers the long-term boost and shows how long it still runs.</summary>
+public sealed class JukeboxView : GameElement
+{
+    private const int SpittingTap = 2;
+    private const int SneezingTap = 3;
+    private const float NotesPauseSeconds = 2;
+
+    private static readonly ParticleStyle Notes = new("particle_note")
+    {
+        Rate = 1.6f,
+        Seconds = (1.4f, 2),
+        Size = (30, 46),
+        Speed = (60, 110),
+        Direction = (-75, -15),
+        Spin = 25,
+    };
+
+    private static readonly ParticleStyle Spit = Notes with { Rate = 0, Burst = 9, Speed = (350, 600), Gravity = 700, Spin = 200 };
+
+    private readonly JukeboxFigure _figure = new();
+    private readonly ObjectHintView _hints = new(ObjectHintView.HINT_JUKEBOX) { Active = false, Position = new(-20, 174) };
+    private readonly BoostSignView _boostSign = new("icon_up") { Position = new(-80, -100) };
+    private readonly ParticleSystem _particles1 = new(Spit) { Position = new(0, -30) };
+    private readonly ParticleSystem _particles2 = new(Particles.Puff) { Position = new(0, 40) };
+    private readonly ParticleSystem _idleParticles = new(Notes) { Active = false, PlaysWhenShown = true, Position = new(-30, -90) };
+    private readonly Button _jukebox;
+    private bool _flag;
+    private bool _isJumping;
+    private int _lastN;
+
+    public JukeboxView()
+    {
+        _jukebox = new(_figure) { Name = "Jukebox", Active = false, Liveliness = 0.6f, OnClick = OnClick };
+        Items = [_idleParticles, _jukebox, _particles1, _particles2, _boostSign, _hints];
+    }
+
+    /// <summary>One of four tricks, and never the same twice in a row.</summary>
+    public void PlayTapAnimation()
+    {
+        int n;
+        do
+            n = Stage.Decor.Range(1, JukeboxFigure.TapCount + 1);
+        while (n == _lastN);
+        _lastN = n;
+
+        var (sound, particles) = n switch
+        {
+            SpittingTap => (Sounds.JukeboxSpitting, _particles1),
+            SneezingTap => (Sounds.JukeboxSneezing, _particles2),
+            _ => (Sounds.JukeboxJumping, null),
+        };
+        _figure.Animator.Play(JukeboxFigure.Tap + n);
+        Game.Audio.PlaySoundEffect(sound, useSpecialAudioSource: true);
+        if (particles is null)
+            return;
+
+        _idleParticles.Stop();
+        particles.Play();
+        StartRoutine(Utility.DelayedCall(NotesPauseSeconds, _idleParticles.Play));
+    }
+
+    protected override void OnStart()
+    {
+        PlayOn(GameEvents.START_NEW_ROUND, JukeboxFigure.Idle1);
+        PlayOn(GameEvents.SESSION_STARTED, JukeboxFigure.Idle1);
+        PlayOn(PopupEvents.REWARD_ACTIVATE_STB, JukeboxFigure.Idle2);
+        PlayOn(PopupEvents.ACTIVATE_STB, JukeboxFigure.Idle2);
+        PlayOn(PopupEvents.DEACTIVATE_STB, JukeboxFigure.Idle);
+        Bus.AddListener(PopupEvents.LTB_CLOSED, OnLTBClosed);
+
+        void PlayOn(Event cue, string state) => Bus.AddListener(cue, () => _figure.Animator.Play(state));
+    }
+
+    protected override void OnUpdate()
+    {
+        _flag = Model.IsLTBAvailable && !Model.IsResetModeActive && !Model.IsEditModeActive && !Model.IsTreatsModeActive;
+        if (_flag != _jukebox.Active && !_isJumping)
+            StartRoutine(_flag ? JumpIn() : JumpOut());
+
+        _figure.IsLit = Model.IsLTBActive || Model.IsSTBActive;
+        _idleParticles.Active = _flag && _figure.IsLit;
+        _boostSign.Active = Model.IsMainModeActive && Model.IsLTBAvailable;
+    }
+
+    private void OnClick()
+    {
+        if (!_flag || Model.IsSTBActive)
+            return;
+        PlayTapAnimation();
+        Bus.Broadcast(PopupEvents.SHOW_LTB_POPUP);
+    }
+
+    private void OnLTBClosed()
+    {
+        if (_jukebox.Active)
+        {
+            _figure.Animator.Play(JukeboxFigure.Idle1);
+            return;
+        }
+
+        StartRoutine(JumpIn());
+        View.ShowStartLTBAnimation();
+    }
+
+    private IEnumerable<Wait> JumpIn()
+    {
+        _isJumping = _jukebox.Active = true;
+        _figure.Animator.Play(JukeboxFigure.JumpIn);
+        yield return Wait.Seconds(JukeboxFigure.JumpSeconds);
+        (_isJumping, _hints.Active) = (false, true);
+    }
+
+    private IEnumerable<Wait> JumpOut()
+    {
+        (_isJumping, _hints.Active) = (true, false);
+        _figure.Animator.Play(JukeboxFigure.JumpOut);
+        yield return Wait.Seconds(JukeboxFigure.JumpSeconds);
+        _isJumping = _jukebox.Active = false;
+    }
+}

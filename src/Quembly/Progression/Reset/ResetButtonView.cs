@@ -1,0 +1,14 @@
+namespace Quembly.Progression;
+
+public sealed class ResetButtonView : UIButton
+{
+    public ResetButtonView() : base("icon_reset")
+    {
+        Name = "ResetButton";
+        Button.Face.Add(new ResetCurrencyIconView { Floats = true, Anchor = Align.Bottom, Position = new(0, -8) });
+    }
+
+    public override bool DisplayCondition => Model.IsResetAvailable && IsRoomClear;
+
+    protected override void OnClick() => Bus.Broadcast(PopupEvents.SHOW_RESET_POPUP);
+}

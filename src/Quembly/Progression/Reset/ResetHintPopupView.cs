@@ -1,0 +1,30 @@
+namespace Quembly.Progression;
+
+/// <summary>Explains what hearts are good for.</summary>
+public sealed class ResetHintPopupView : PopupView
+{
+    private readonly Fact _slotPercent = new(Icons.Heart, "Reset.Help.Each") { Name = "Each" };
+    private readonly Fact _totalPercent = new("icon_hearts", "Reset.Help.Total") { Name = "Total" };
+
+    public ResetHintPopupView() => Content = new Dialog("Reset.Help.Title")
+    {
+        new Illustration("art_reset"),
+        new Paragraph("Reset.Help.Text"),
+        new Row { _slotPercent, _totalPercent },
+        new CloseButtonView("Common.OK", Tone.Green),
+    };
+
+    public override void Show()
+    {
+        _slotPercent.Amount.Text = NumberText.General(Math.Round(GameModel.BaseResetBonusPercent + Model.AdditionalResetBonusPercent)) + "%";
+        _totalPercent.Amount.Text = BigString.ToString(Model.TotalResetBonusPercent, 2) + "%";
+        base.Show();
+    }
+
+    protected override void OnClosePressed(PointerEvent? eventData)
+    {
+        base.OnClosePressed(eventData);
+        if (App.RemoteConfig.IntrusivesResetHint)
+            Controller.AskForInterstitial("reset_hint_popup_closed");
+    }
+}

@@ -1,0 +1,19 @@
+namespace Quembly.Progression;
+
+/// <summary>Tells the player what to do while the limousine waits.</summary>
+public sealed class ResetModeHintView : GameElement
+{
+    private readonly Panel _tag = new(Panel.Dark)
+    {
+        new Row { new Image("icon_edit_hint", 72), new TextLocalization("Reset.Hint", Theme.Outlined(42)) { MaxWidth = 1300 } },
+    };
+
+    public ResetModeHintView()
+    {
+        Add(_tag).Active = false;
+        _tag.Add(new Animator(new AnimatorState("ShowUp", 0.4f, t => _tag.Scale = new(Ease.OutBack.At(t)))) { Entry = "ShowUp" });
+    }
+
+    // With no active slot the limousine is already leaving.
+    protected override void OnUpdate() => _tag.Active = Model.IsResetModeActive && !Model.IsPopupDisplayed && Model.NumActiveSlots > 0;
+}

@@ -1,0 +1,15 @@
+namespace Quembly.Progression;
+
+/// <summary>A crown on the corner of an amount that the subscription or the premium offer has raised.</summary>
+public sealed class VIPBadgeView : GameElement
+{
+    private readonly Image _crown = new("icon_crown", 68) { Name = "VIP", Rotation = 18 };
+
+    public VIPBadgeView()
+    {
+        (Floats, Anchor) = (true, Align.TopRight);
+        Add(_crown);
+    }
+
+    protected override void OnEnable() => _crown.Active = Model.IsVIPActive;
+}
