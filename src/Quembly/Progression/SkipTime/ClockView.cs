@@ -24,8 +24,13 @@ public sealed class ClockView : GameElement
     public ClockView()
     {
         _hint = new(Panel.Dark) { Active = false, Floats = true, Height = 54, Position = new(-140, -78), Items = [_reward] };
-        _clock = new(OnPressed) { Name = "Clock", Active = false, Size = new(130, 190), GreysWhenUnusable = false };
-        _clock.Face.Items = [_pendulum, Image.Part(Picture, "face"), _hourHand, _minuteHand];
+        _clock = new(OnPressed, _pendulum, Image.Part(Picture, "face"), _hourHand, _minuteHand)
+        {
+            Name = "Clock",
+            Active = false,
+            Size = new(130, 190),
+            GreysWhenUnusable = false,
+        };
         _clock.Add(new Animator(new AnimatorState("ShowUp", 0.4f, t => _clock.Scale = new(Ease.OutBack.At(t)))) { Entry = "ShowUp" });
         _animator = _clock.Add(new Animator(
             new(INACTIVE_ANIMATION_STATE, 2, Tick) { Loops = true },
@@ -69,7 +74,7 @@ public sealed class ClockView : GameElement
     }
 
     /// <summary>Answers the press, not the release.</summary>
-    private sealed class ClockCase(Action pressed) : Button
+    private sealed class ClockCase(Action pressed, params Node[] face) : Button(face)
     {
         protected override void OnPointerDown(PointerEvent e) => pressed();
     }

@@ -1,7 +1,7 @@
 namespace Quembly.Shell;
 
 /// <summary>The limousine that fetches the animals for the reset round.</summary>
-public sealed class CarView : Node
+public sealed class CarView : GameElement
 {
     private const string Picture = "limousine";
 
@@ -9,7 +9,26 @@ public sealed class CarView : Node
     private const float Road = 1450;
 
     private const float WheelDegreesPerPixel = 1.1f;
+    private const float PassengerSize = 124;
 
+    private static readonly ParticleStyle Hearts = new("particle_heart")
+    {
+        Burst = 5,
+        Size = (30, 52),
+        Speed = (120, 260),
+        Direction = (-60, 60),
+        Spin = 40,
+    };
+
+    /// <summary>Where the passengers look out of the sunroof, in boarding order: the front row first, then the gaps behind it.</summary>
+    private static readonly Vector2[] Sunroof =
+    [
+        new(-35, -116), new(-125, -116), new(55, -116), new(-215, -116), new(145, -116),
+        new(-80, -146), new(10, -146), new(-170, -146), new(100, -146),
+    ];
+
+    private readonly Node _passengers = new() { Name = "Passengers" };
+    private readonly ParticleSystem _hearts = new(Hearts);
     private readonly Image _body = Image.Part(Picture, "body");
     private readonly Image[] _wheels = [Image.Part(Picture, "wheel-back"), Image.Part(Picture, "wheel-front")];
     private readonly Node _chassis;
@@ -18,7 +37,7 @@ public sealed class CarView : Node
     public CarView()
     {
         (Active, Size) = (false, new(900, 270));
-        _chassis = Add(new Node { Stretch = true, Items = [_body, .. _wheels, Seats] });
+        _chassis = Add(new Node { Stretch = true, Items = [_passengers, _body, .. _wheels, Seats, _hearts] });
         _animator = Add(new Animator(
             new("ShowUp", 0.9f, t => Roll(-Road * (1 - Ease.OutCubic.At(t)))) { Next = "Idle" },
             new("Idle", 0.35f, t => _body.Position = new(0, 1.5f * Curves.Wave(t))) { Loops = true },
@@ -35,6 +54,21 @@ public sealed class CarView : Node
     }
 
     public void DriveOff() => _animator.Play("Exit");
+
+    protected override void OnStart()
+    {
+        Bus.AddListener(GameEvents.START_RESET_SLOTS, _passengers.DestroyChildren);
+        Bus.AddListener(SlotEvents.RESET_SLOT, Board);
+    }
+
+    private void Board(uint slotId)
+    {
+        var seat = Sunroof[_passengers.Children.Count % Sunroof.Length];
+        var passenger = new AnimalFigure(Model.Slots[slotId].UnitId, PassengerSize) { Floats = true, Position = seat with { Y = 0 } };
+        _passengers.Insert(0, passenger).MoveTo(seat, 0.35f, Ease.OutBack);
+        _hearts.Source = seat;
+        _hearts.Play();
+    }
 
     private void Roll(float x)
     {
