@@ -18,6 +18,7 @@ public sealed partial class GameView : GameElement
         Items =
         [
             Room,
+            new STBView(),
             new TintView(),
             MakeSlotsLayer(),
             new MouseView(),
@@ -27,6 +28,7 @@ public sealed partial class GameView : GameElement
             new MegaGoalView(),
             new STBView(),
             new ResetModeHintView { At = new(960, 84) },
+            new ResetModeHintView { At = new(960, 56) },
             new HudView(),
             new CreateBlurBackground(),
             new PopupBackgroundView(),

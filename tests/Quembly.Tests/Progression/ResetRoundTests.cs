@@ -1,5 +1,6 @@
 using Quembly.Core;
 using Quembly.Lab;
+using Quembly.Shell;
 
 namespace Quembly.Tests.Progression;
 
@@ -52,6 +53,11 @@ public sealed class ResetRoundTests : IDisposable
 
         _game.Ads.FailsToShow = true;
         _game.Watch("DoubleResetPopUp/Video");
+
+        _game.RunUntil(() => _game.IsShowing("DoubleResetPopUp"));
+        _game.Ads.IsAvailable = false;
+        _game.Run(1);
+        _game.Bus.Broadcast(PopupEvents.POPUP_SUBMIT_ADS, null, () => { });
         _game.Click("SomethingWentWrongPopUp/Submit");
 
         _game.Click("DoubleResetPopUp/Submit");

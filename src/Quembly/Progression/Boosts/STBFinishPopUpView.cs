@@ -11,7 +11,7 @@ public sealed class STBFinishPopUpView : PopupView
         new Paragraph("STB.Finish.Text"),
         _profit,
         new SubmitButtonView("Common.Great"),
-        new ParticleSystem(Particles.Confetti) { Floats = true, PlaysWhenShown = true },
+        new ParticleSystem(Particles.Confetti) { Floats = true, PlaysWhenShown = true, Position = new(0, -140) },
     };
 
     public override bool MustBeAnswered => true;

@@ -16,7 +16,13 @@ public sealed class STBView : GameElement
         _hint.PostProcessText = text => text
             .Replace("<timeLeft>", $"{SecondsLeft}")
             .Replace(STBStartPopupView.MAIN_TEXT_NUMBER_PLACEHOLDER, Model.STBPercent);
-        var banner = new Panel(Panel.Dark) { At = new(960, 290), Padding = new(40, 14, 40, 26), Items = [_hint, _timeLeft] };
+        var banner = new Panel(Panel.Dark)
+        {
+            At = new(960, 290),
+            Padding = new(40, 14, 40, 26),
+            DrawsOnTop = true,
+            Items = [_hint, _timeLeft],
+        };
         banner.Add(new Animator(
             new("ShowUp", 0.35f, t => banner.Scale = new(Ease.OutBack.At(t))) { Next = "Rock" },
             new("Rock", 1.2f, t => banner.Rotation = 2 * Curves.Wave(t)) { Loops = true })

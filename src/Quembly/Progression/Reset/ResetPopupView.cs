@@ -3,7 +3,7 @@ namespace Quembly.Progression;
 /// <summary>Offers the reset round: free once a day, and for a video in between.</summary>
 public sealed class ResetPopupView : VideoOfferPopupView
 {
-    private readonly Amount _resetCurrency = new(Icons.Heart, Theme.Prize) { Name = "Income", MaxWidth = 600 };
+    private readonly Amount _resetCurrency = new(Icons.Heart, Theme.Prize) { Name = "Income", MaxWidth = 320 };
     private readonly Countdown _cooldownCounter = new(Theme.Outlined(32, Theme.Gold));
     private readonly Paragraph _messageAdsFree = new("Reset.Text");
     private readonly SubmitButtonView _submit = new("Reset.Accept");
@@ -18,10 +18,9 @@ public sealed class ResetPopupView : VideoOfferPopupView
         _cooldown = new() { Gap = 12, Items = [new TextLocalization("Reset.Cooldown", Theme.Small) { MaxWidth = 480 }, _cooldownCounter] };
         Content = new Dialog("Feature.Reset.Name")
         {
-            new Illustration("art_reset", 250),
+            new Row { Gap = 36, Items = [new Illustration("art_reset"), new Panel { _resetCurrency, new VIPBadgeView() }] },
             Message,
             _messageAdsFree,
-            new Panel { _resetCurrency, new VIPBadgeView() },
             new Paragraph("Reset.Terms", Theme.Note),
             _cooldown,
             _submit,

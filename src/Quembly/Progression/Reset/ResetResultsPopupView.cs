@@ -25,7 +25,7 @@ public sealed class ResetResultsPopupView : PopupView
             new Paragraph("Reset.Results.Text"),
             _bonusPercent,
             new SubmitButtonView("Common.Great"),
-            new ParticleSystem(Hearts) { Floats = true, PlaysWhenShown = true },
+            new ParticleSystem(Hearts) { Floats = true, PlaysWhenShown = true, Position = new(0, -140) },
         };
         dialog.Title.PostProcessText = text => text.Replace("<TotalResetNumber>", BigString.ToString(Model.CurrentResetNumber, 2));
         Content = dialog;

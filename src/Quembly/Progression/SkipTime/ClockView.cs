@@ -13,7 +13,7 @@ public sealed class ClockView : GameElement
     private readonly Image _minuteHand = Image.Part(Picture, "minute");
     private readonly Image _hourHand = Image.Part(Picture, "hour");
     private readonly Image _glow = new("glow", 280) { Tint = Theme.Gold, Active = false, Floats = true };
-    private readonly Amount _reward = new(Icons.Coin, Theme.Outlined(28)) { MaxWidth = 150 };
+    private readonly Amount _reward = new("icon_hourglass", Theme.Outlined(28)) { MaxWidth = 150 };
     private readonly BoostSignView _boostSign = new("icon_fast_forward") { Floats = true, Position = new(56, 50) };
     private readonly Panel _hint;
     private readonly ClockCase _clock;

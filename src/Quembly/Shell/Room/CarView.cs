@@ -23,8 +23,8 @@ public sealed class CarView : GameElement
     /// <summary>Where the passengers look out of the sunroof, in boarding order: the front row first, then the gaps behind it.</summary>
     private static readonly Vector2[] Sunroof =
     [
-        new(-35, -116), new(-125, -116), new(55, -116), new(-215, -116), new(145, -116),
-        new(-80, -146), new(10, -146), new(-170, -146), new(100, -146),
+        new(-35, -128), new(-125, -128), new(55, -128), new(-215, -128), new(145, -128),
+        new(-80, -160), new(10, -160), new(-170, -160), new(100, -160),
     ];
 
     private readonly Node _passengers = new() { Name = "Passengers" };
