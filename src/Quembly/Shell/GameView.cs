@@ -26,8 +26,6 @@ public sealed partial class GameView : GameElement
             // The animals and what belongs to them
 
             new MegaGoalView(),
-            new STBView(),
-            new ResetModeHintView { At = new(960, 84) },
             new ResetModeHintView { At = new(960, 56) },
             new HudView(),
             new CreateBlurBackground(),

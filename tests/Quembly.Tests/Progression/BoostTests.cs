@@ -23,7 +23,8 @@ public sealed class BoostTests : IDisposable
     [InlineData("Jukebox", "LTBStartPopup", 105, 25, "activate.long.lerm.bonus.ads.free")]
     [InlineData("STBButton", "STBStartPopup", 135, 10, "activate.short.term.bonus.ads.free")]
     [InlineData("Clock", "SkipTimePopup", 116, 10, "rewind.time")]
-    public void AnOfferIsFreeUpToItsTutorialStepAndThenCostsCrystals(string opener, string popup, int lastFreeStep, int price, string grant)
+    public void AnOfferIsFreeUpToItsTutorialStepAndThenCostsCrystals(
+        string opener, string popup, int lastFreeStep, int price, string grant)
     {
         var events = _game.RecordEvents();
         (Model.CurrentTutorialStep, Model.HardC) = (lastFreeStep, price - 1);

@@ -24,7 +24,8 @@ public sealed class MouseRewardTests
     [InlineData(7, 1, 0.5f, QuickRewards.ResetCurrency, 105)]
     [InlineData(15, 1, 1f, QuickRewards.HardCurrency, 9)]
     [InlineData(16, 1, 1f, QuickRewards.Packages, 1)]
-    public void AQuickMouseOffersOnlyWhatThePlayerKnowsAndItsVideoPaysThat(int level, int rounds, float dice, QuickRewards kind, int amount)
+    public void AQuickMouseOffersOnlyWhatThePlayerKnowsAndItsVideoPaysThat(
+        int level, int rounds, float dice, QuickRewards kind, int amount)
     {
         using var game = TestGame.AtLevel(level, activeSlots: 0);
         var model = game.Model;

@@ -10,7 +10,8 @@ public sealed class BoostSignView : Node
     {
         Active = false;
         var image = Add(new Image(icon, 58));
-        var hop = new AnimatorState("Hop", HopSeconds, t => image.Position = new(0, -HopPixels * Curves.Arch(t))) { Loops = true };
-        Add(new Animator(hop) { Entry = hop.Name });
+        Add(new Animator(new AnimatorState("Hop", HopSeconds, Hop) { Loops = true }) { Entry = "Hop" });
+
+        void Hop(float t) => image.Position = new(0, -HopPixels * Curves.Arch(t));
     }
 }

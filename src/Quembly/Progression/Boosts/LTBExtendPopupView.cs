@@ -10,7 +10,8 @@ public sealed class LTBExtendPopupView : LTBOfferPopupView
         _timeLeftBar.Add(_timeLeft);
         Message = new Paragraph("LTB.Extend.Text")
         {
-            PostProcessText = text => text.Replace("<LTBLenghtMax>", App.Utility.SecondsToString(LongestBoost, showZeroes: false)),
+            PostProcessText = text =>
+                text.Replace("<LTBLenghtMax>", App.Utility.SecondsToString(LongestBoost, showZeroes: false)),
         };
         Content = new Dialog("LTB.Extend.Title")
         {

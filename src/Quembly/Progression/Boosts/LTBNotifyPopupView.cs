@@ -10,7 +10,10 @@ public sealed class LTBNotifyPopupView : PopupView
 
     public LTBNotifyPopupView()
     {
-        Message = new Paragraph(MAIN_TEXT_LOCALE_KEY) { PostProcessText = text => text.Replace("<LTBPercent>", Model.LTBPercent) };
+        Message = new Paragraph(MAIN_TEXT_LOCALE_KEY)
+        {
+            PostProcessText = text => text.Replace("<LTBPercent>", Model.LTBPercent),
+        };
         Content = new Dialog("Notify.Title")
         {
             new Illustration("art_notifications"),

@@ -15,7 +15,10 @@ public sealed class DoubleResetPopupView : VideoOfferPopupView
             new Paragraph("Reset.Double.Text"),
             new Row
             {
-                Choice(new Illustration(Icons.Heart, 140), _resetC, new SubmitButtonView("Common.Collect") { Width = ButtonWidth }),
+                Choice(
+                    new Illustration(Icons.Heart, 140),
+                    _resetC,
+                    new SubmitButtonView("Common.Collect") { Width = ButtonWidth }),
                 Choice(
                     new Illustration("icon_hearts", 210, shines: true),
                     _increasedResetC,

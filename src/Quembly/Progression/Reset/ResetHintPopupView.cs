@@ -16,7 +16,8 @@ public sealed class ResetHintPopupView : PopupView
 
     public override void Show()
     {
-        _slotPercent.Amount.Text = NumberText.General(Math.Round(GameModel.BaseResetBonusPercent + Model.AdditionalResetBonusPercent)) + "%";
+        double percentEach = Math.Round(GameModel.BaseResetBonusPercent + Model.AdditionalResetBonusPercent);
+        _slotPercent.Amount.Text = NumberText.General(percentEach) + "%";
         _totalPercent.Amount.Text = BigString.ToString(Model.TotalResetBonusPercent, 2) + "%";
         base.Show();
     }

@@ -15,5 +15,6 @@ public sealed class ResetModeHintView : GameElement
     }
 
     // With no active slot the limousine is already leaving.
-    protected override void OnUpdate() => _tag.Active = Model.IsResetModeActive && !Model.IsPopupDisplayed && Model.NumActiveSlots > 0;
+    protected override void OnUpdate() =>
+        _tag.Active = Model.IsResetModeActive && !Model.IsPopupDisplayed && Model.NumActiveSlots > 0;
 }

@@ -2,7 +2,8 @@ namespace Quembly.Progression;
 
 /// <summary>Asks whether the player wants to be told when the next round is free.</summary>
 public sealed class ResetNotifyPopupView() : MessagePopupView(
-    "Notify.Title", "art_notifications", "Reset.Notify.Text", new CloseButtonView("Common.NotNow"), new SubmitButtonView("Notify.Accept"))
+    "Notify.Title", "art_notifications", "Reset.Notify.Text",
+    new CloseButtonView("Common.NotNow"), new SubmitButtonView("Notify.Accept"))
 {
     private const string Prompt = "Reset";
 

@@ -15,7 +15,7 @@ public sealed class ResetPopupView : VideoOfferPopupView
     {
         PopupType = PopupTypes.Reset;
         Message = new Paragraph("Reset.Text.Video");
-        _cooldown = new() { Gap = 12, Items = [new TextLocalization("Reset.Cooldown", Theme.Small) { MaxWidth = 480 }, _cooldownCounter] };
+        _cooldown = [new TextLocalization("Reset.Cooldown", Theme.Small) { MaxWidth = 480 }, _cooldownCounter];
         Content = new Dialog("Feature.Reset.Name")
         {
             new Row { Gap = 36, Items = [new Illustration("art_reset"), new Panel { _resetCurrency, new VIPBadgeView() }] },

@@ -27,7 +27,8 @@ public sealed class ResetResultsPopupView : PopupView
             new SubmitButtonView("Common.Great"),
             new ParticleSystem(Hearts) { Floats = true, PlaysWhenShown = true, Position = new(0, -140) },
         };
-        dialog.Title.PostProcessText = text => text.Replace("<TotalResetNumber>", BigString.ToString(Model.CurrentResetNumber, 2));
+        dialog.Title.PostProcessText = text =>
+            text.Replace("<TotalResetNumber>", BigString.ToString(Model.CurrentResetNumber, 2));
         Content = dialog;
     }
 

@@ -31,7 +31,8 @@ public sealed class ClockView : GameElement
             Size = new(130, 190),
             GreysWhenUnusable = false,
         };
-        _clock.Add(new Animator(new AnimatorState("ShowUp", 0.4f, t => _clock.Scale = new(Ease.OutBack.At(t)))) { Entry = "ShowUp" });
+        var showUp = new AnimatorState("ShowUp", 0.4f, t => _clock.Scale = new(Ease.OutBack.At(t)));
+        _clock.Add(new Animator(showUp) { Entry = showUp.Name });
         _animator = _clock.Add(new Animator(
             new(INACTIVE_ANIMATION_STATE, 2, Tick) { Loops = true },
             new(IDLE_ANIM_STATE, 2.4f, Ring) { Loops = true }));

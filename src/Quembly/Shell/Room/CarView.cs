@@ -20,7 +20,7 @@ public sealed class CarView : GameElement
         Spin = 40,
     };
 
-    /// <summary>Where the passengers look out of the sunroof, in boarding order: the front row first, then the gaps behind it.</summary>
+    /// <summary>The places in the sunroof, in boarding order: the front row first, then the gaps behind it.</summary>
     private static readonly Vector2[] Sunroof =
     [
         new(-35, -128), new(-125, -128), new(55, -128), new(-215, -128), new(145, -128),
@@ -64,7 +64,11 @@ public sealed class CarView : GameElement
     private void Board(uint slotId)
     {
         var seat = Sunroof[_passengers.Children.Count % Sunroof.Length];
-        var passenger = new AnimalFigure(Model.Slots[slotId].UnitId, PassengerSize) { Floats = true, Position = seat with { Y = 0 } };
+        var passenger = new AnimalFigure(Model.Slots[slotId].UnitId, PassengerSize)
+        {
+            Floats = true,
+            Position = seat with { Y = 0 },
+        };
         _passengers.Insert(0, passenger).MoveTo(seat, 0.35f, Ease.OutBack);
         _hearts.Source = seat;
         _hearts.Play();

@@ -3,11 +3,12 @@ namespace Quembly.Shell;
 /// <summary>The room and the things in it, without the animals. It fills the view, so places are the view's own.</summary>
 public sealed class RoomView : Behaviour
 {
-    private static readonly ParticleStyle Candy = new("particle_candy")
+    private static readonly ParticleStyle Candy = new(
+        "particle_candy", "particle_candy_lemon", "particle_candy_mint", "particle_candy_plum")
     {
-        Rate = 14,
+        Rate = 18,
         Seconds = (2.6f, 3.2f),
-        Size = (44, 70),
+        Size = (56, 88),
         Speed = (260, 380),
         Direction = (172, 188),
         Gravity = 90,

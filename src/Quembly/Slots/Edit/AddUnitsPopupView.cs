@@ -1,12 +1,12 @@
 namespace Quembly.Slots;
 
 /// <summary>Offers a few animals for a video to a player who cannot pay for the next one.</summary>
-public sealed class AddUnitsPopupView : PopupView
+public sealed class AddUnitsPopupView : VideoOfferPopupView
 {
     private readonly Illustration _unitIcon = new(null, 300, shines: true);
     private readonly Label _amount = new(Theme.Prize) { Floats = true, Position = new(170, 90) };
 
-    public AddUnitsPopupView()
+    public AddUnitsPopupView() : base(AnalyticsModel.RWId.add_units, SlotEvents.REWARD_ADD_UNITS)
     {
         _unitIcon.Add(_amount);
         Message = new Paragraph("AddUnits.Text")
@@ -16,8 +16,6 @@ public sealed class AddUnitsPopupView : PopupView
         Content = new Dialog("AddUnits.Title") { _unitIcon, Message, new SubmitAdsButtonView("AddUnits.Accept") };
     }
 
-    private AnalyticsModel.Conversion Conversion => App.AnalyticsModel.ConversionOf(AnalyticsModel.RWId.add_units);
-
     public override void Show()
     {
         _unitIcon.Image.Picture = Icons.Unit(Model.Slots[Model.CurrentSlotIdAddUnitsRewarded].UnitId);
@@ -25,16 +23,9 @@ public sealed class AddUnitsPopupView : PopupView
         base.Show();
     }
 
-    protected override void OnSubmitAdsPressed(PointerEvent? eventData, Action? additionalAction) =>
-        base.OnSubmitAdsPressed(eventData, () =>
-        {
-            Bus.Broadcast(AnalyticsEvents.CONVERTED, Conversion);
-            Bus.Broadcast(SlotEvents.REWARD_ADD_UNITS);
-        });
-
     protected override void OnClosePressed(PointerEvent? eventData)
     {
-        Bus.Broadcast(AnalyticsEvents.NOT_CONVERTED, Conversion);
+        ReportDeclined();
         base.OnClosePressed(eventData);
     }
 }

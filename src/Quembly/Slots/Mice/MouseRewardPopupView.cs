@@ -1,12 +1,12 @@
 namespace Quembly.Slots;
 
 /// <summary>The quick mouse offers its hoard for a video.</summary>
-public sealed class MouseRewardPopupView : PopupView
+public sealed class MouseRewardPopupView : VideoOfferPopupView
 {
     private readonly Image _hoard = new(null, 190);
     private readonly Amount _reward = new(null, Theme.Prize) { Name = "Reward" };
 
-    public MouseRewardPopupView()
+    public MouseRewardPopupView() : base(AnalyticsModel.RWId.mouse, GameEvents.REWARD_MOUSE)
     {
         var mouse = new Illustration("mouse_quick", 210);
         Content = new Dialog("MouseReward.Title")
@@ -17,8 +17,6 @@ public sealed class MouseRewardPopupView : PopupView
             new SubmitAdsButtonView("Common.Collect"),
         };
     }
-
-    private AnalyticsModel.Conversion Conversion => App.AnalyticsModel.ConversionOf(AnalyticsModel.RWId.mouse);
 
     public override void Show()
     {
@@ -33,16 +31,9 @@ public sealed class MouseRewardPopupView : PopupView
         base.Show();
     }
 
-    protected override void OnSubmitAdsPressed(PointerEvent? eventData, Action? additionalAction)
-    {
-        OnSubmit(eventData, additionalAction);
-        Bus.Broadcast(AnalyticsEvents.CONVERTED, Conversion);
-        Bus.Broadcast(GameEvents.REWARD_MOUSE);
-    }
-
     protected override void OnClosePressed(PointerEvent? eventData)
     {
-        Bus.Broadcast(AnalyticsEvents.NOT_CONVERTED, Conversion);
+        ReportDeclined();
         base.OnClosePressed(eventData);
     }
 
