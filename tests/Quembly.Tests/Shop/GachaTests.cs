@@ -97,7 +97,8 @@ public sealed class GachaTests : IDisposable
         Assert.Equal((1, 1001u), (Model.GachaCOpened, Model.GachaCPurchasedSoft));
 
         var cost = ShopSoftCGachaItemView.CostOf(row, 1000);
-        Assert.Equal(Math.Log10(row.Multiplier) + row.PowerMultiplier * 1000 / Math.Log(10), Math.Log10(cost.Numerator) + cost.Exponent, 6);
+        double digits = Math.Log10(row.Multiplier) + row.PowerMultiplier * 1000 / Math.Log(10);
+        Assert.Equal(digits, Math.Log10(cost.Numerator) + cost.Exponent, 6);
     }
 
     [Fact]
@@ -123,8 +124,9 @@ public sealed class GachaTests : IDisposable
             Model.UnitsSettings.ForEach(unit => unit.NumCards = 2);
         _game.Random.Forced = luck;
         var dealer = new GachaDealer(Model, _game.Random);
+        var dealt = expected.Select(_ => dealer.Deal().Any(card => card is GachaDealer.UnitCard) ? 'A' : '-');
 
-        Assert.Equal(expected, string.Concat(expected.Select(_ => dealer.Deal().Any(card => card is GachaDealer.UnitCard) ? 'A' : '-')));
+        Assert.Equal(expected, string.Concat(dealt));
     }
 
     [Fact]
@@ -144,7 +146,7 @@ public sealed class GachaTests : IDisposable
             return dealer.GetRandomCardId();
         });
 
-        Assert.Equal(new Dictionary<int, int> { [Owned] = 250, [Stranger] = 250, [Begun] = 500 }, drawn.CountBy(id => id).ToDictionary());
+        Assert.Equal([new(Owned, 250), new(Stranger, 250), new(Begun, 500)], drawn.CountBy(id => id));
     }
 
     [Theory]

@@ -1,4 +1,3 @@
-using Quembly.Core;
 using Quembly.Shop;
 using Quembly.Slots;
 

@@ -16,6 +16,7 @@ public sealed class UnpackingView : GameElement
     private static readonly Vector2 CardRow = new(0, -80);
     private static readonly Vector2 Landing = new(0, 60);
     private static readonly Vector2 Resting = new(0, 315);
+    private static readonly ParticleStyle Glitter = Particles.Twinkle with { Rate = 12 };
 
     private readonly Image _package = new(null, 460) { Pivot = new(0.5f, 0.6f) };
     private readonly Node _light = new() { new Image("glow", 1000) { Tint = Theme.Gold }, new Rays(900) };
@@ -29,7 +30,7 @@ public sealed class UnpackingView : GameElement
         Items =
         [
             _light,
-            new ParticleSystem(Particles.Twinkle with { Rate = 12 }) { Stretch = true, Margin = new(200, 140), PlaysWhenShown = true },
+            new ParticleSystem(Glitter) { Stretch = true, Margin = new(200, 140), PlaysWhenShown = true },
             _package,
             _confetti,
             .. CardContainers,
@@ -63,7 +64,8 @@ public sealed class UnpackingView : GameElement
     private void Unpack(float t)
     {
         float rattle = Curves.Between(t, LandsAt, BurstsAt);
-        float squash = 0.16f * Curves.Wobble(Curves.Between(t, LandsAt, 0.38f), 1) + 0.2f * Curves.Arch(Curves.Between(t, 0.47f, 0.58f));
+        float crouch = Curves.Arch(Curves.Between(t, 0.47f, 0.58f));
+        float squash = 0.16f * Curves.Wobble(Curves.Between(t, LandsAt, 0.38f), 1) + 0.2f * crouch;
         float sinking = Ease.InOutSine.At(Curves.Between(t, 0.66f, 1));
         float fall = 1 - Ease.InQuad.At(t / LandsAt);
         _package.Picture = t < BurstsAt ? "package_closed" : "package_open";
@@ -77,7 +79,8 @@ public sealed class UnpackingView : GameElement
             float leavesAt = BurstsAt + 0.06f * slot;
             float flight = Curves.Between(t, leavesAt, leavesAt + 0.3f);
             var card = CardContainers[slot];
-            card.Position = Vector2.Lerp(Landing, PlaceOf(slot), Ease.OutCubic.At(flight)) - new Vector2(0, 130 * Curves.Arch(flight));
+            var arc = new Vector2(0, -130 * Curves.Arch(flight));
+            card.Position = Vector2.Lerp(Landing, PlaceOf(slot), Ease.OutCubic.At(flight)) + arc;
             card.Scale = new(CardScale * Ease.OutBack.At(flight));
             card.Rotation = SideOf(slot) * (FanDegrees + 24 * Curves.Arch(flight));
         }

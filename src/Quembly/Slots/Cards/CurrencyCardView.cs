@@ -7,7 +7,8 @@ public sealed class CurrencyCardView : CardView
 {
     private const float InnerWidth = 212;
 
-    private static readonly ParticleStyle Fountain = Particles.Confetti with { Tints = [Theme.White], Burst = 18, Size = (44, 68), Spin = 200 };
+    private static readonly ParticleStyle Fountain =
+        Particles.Confetti with { Tints = [Theme.White], Burst = 18, Size = (44, 68), Spin = 200 };
 
     private readonly Image _cardBG = new("card_face") { Stretch = true };
     private readonly Image _icon = new(null, 176);
@@ -21,12 +22,13 @@ public sealed class CurrencyCardView : CardView
     public CurrencyCardView()
     {
         Name = "CurrencyCard";
+        var showcase = new Node { new Image("rays", 220) { Floats = true }, new Image("glow", 200), _icon };
         Content.Add(_cardBG);
         Content.Add(new Column
         {
             Gap = 0,
             Position = new(0, -6),
-            Items = [new Node { Items = [new Image("rays", 220) { Floats = true }, new Image("glow", 200), _icon] }, _amount, _caption],
+            Items = [showcase, _amount, _caption],
         });
         AddOpenEffect(_glow);
         AddOpenEffect(_fountain);

@@ -8,9 +8,10 @@ public sealed class NewUnitPopupView : UnitAnnouncementView
     private const float RevealedAt = 0.55f;
     private const float AnimalSize = 380;
 
-    private static readonly ParticleStyle Hearts = new("particle_heart") { Rate = 4, Direction = (-25, 25), Seconds = (1.2f, 1.8f) };
+    private static readonly ParticleStyle Hearts =
+        new("particle_heart") { Rate = 4, Direction = (-25, 25), Seconds = (1.2f, 1.8f) };
 
-    private readonly Image _shadow = new(null, AnimalSize) { Tint = Theme.Silhouette, Pivot = AnimalFigure.Feet, Anchor = AnimalFigure.Feet };
+    private readonly Image _shadow = new(null, AnimalSize) { Tint = Theme.Silhouette, Dock = AnimalFigure.Feet };
     private readonly Node _place = new() { Size = new(AnimalSize) };
     private readonly Rays _rays = new(620);
     private readonly RarityStrip _rarity = new();

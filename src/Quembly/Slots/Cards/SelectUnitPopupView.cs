@@ -5,6 +5,7 @@ public sealed class SelectUnitPopupView : PopupView
 {
     private const float HintDelay = 0.25f;
     private const float HintSeconds = 0.3f;
+    private const float FootHeight = ThemedButton.SmallHeight;
     private const float DealPause = 0.06f;
     private const float DealSeconds = 0.3f;
 
@@ -39,12 +40,13 @@ public sealed class SelectUnitPopupView : PopupView
     {
         var card = new LevelupUnitCardView();
         var column = new Column { Gap = 12, Items = [card] };
-        var item = _contentGrid.Add(new Button(column) { Name = ItemName(unitId), GreysWhenUnusable = false, OnClick = () => Choose(unitId) });
+        var item = _contentGrid.Add(new Button(column) { Name = ItemName(unitId), GreysWhenUnusable = false });
+        item.Clicked += () => Choose(unitId);
         card.Init(unitId, nextLevel: true);
         item.Interactable = card.IsActive;
         column.Add<Node>(card.IsActive
-            ? new ThemedButton("SelectUnit.Choose", height: ThemedButton.SmallHeight) { Width = CardView.CardSize.X, IgnoresPointer = true }
-            : new Image(Icons.Lock, ThemedButton.SmallHeight));
+            ? new ThemedButton("SelectUnit.Choose", height: FootHeight) { Width = CardView.CardSize.X, IgnoresPointer = true }
+            : new Image(Icons.Lock, FootHeight));
         return item;
     }
 

@@ -14,7 +14,7 @@ public sealed class SpeciesCard : GameElement
     private readonly Image _animalIcon = new(null, 196) { Name = "Animal" };
     private readonly RarityStrip _rarityStrip = new() { Anchor = Align.Top, Position = new(0, 6) };
     private readonly TextLocalization _name = new("", Theme.Outlined(32)) { MaxWidth = InnerWidth };
-    private readonly TextLocalization _level = new("Card.Level", Theme.Small with { Size = 26 }) { Name = "Level", MaxWidth = 90 };
+    private readonly TextLocalization _level = new("Card.Level", Theme.Small with { Size = 26 }) { MaxWidth = 90 };
     private readonly Amount _bonus = new(Icons.Coin, Theme.Outlined(26)) { Name = "Bonus", MaxWidth = 122 };
     private readonly TextLocalization _notMet = new("Card.NotMet", Theme.Small with { Size = 26 }) { MaxWidth = InnerWidth };
 

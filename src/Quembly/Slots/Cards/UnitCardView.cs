@@ -6,7 +6,8 @@ public sealed class UnitCardView : CardView
     private const float LevelUpDelay = 0.25f;
 
     private readonly SpeciesCard _face = new();
-    private readonly AnimatedProgressBar _progress = new(200, height: 44) { Name = "Progress", Anchor = Align.Bottom, Delay = 0.5f };
+    private readonly AnimatedProgressBar _progress =
+        new(200, height: 44) { Name = "Progress", Anchor = Align.Bottom, Delay = 0.5f };
     private readonly TextLocalization _maxProgress = new("Card.Max", Theme.Outlined(30)) { Active = false, MaxWidth = 170 };
     private UnitLevel _unitLevel;
     private int _unitId;

@@ -26,7 +26,8 @@ public sealed class UnitLevelUpPopupView : UnitAnnouncementView
             new Paragraph("UnitLevelUp.Text") { Width = 940 },
             SubmitContainer,
         };
-        _animator = Add(new Animator(new AnimatorState(LevelUp, LevelUpSeconds, Grow) { Events = [(SpringsAt, _confetti.Play)] }));
+        var levelUp = new AnimatorState(LevelUp, LevelUpSeconds, Grow) { Events = [(SpringsAt, _confetti.Play)] };
+        _animator = Add(new Animator(levelUp));
     }
 
     public override void Show()

@@ -21,7 +21,8 @@ public sealed class RunningMouse : Node
         (_tail, _legs, _body) = (Image.Part(picture, "tail"), Image.Part(picture, "legs"), Image.Part(picture, "body"));
         _figure = Add(new Node { Size = new(156, 96), Items = [_tail, _legs, _body] });
         _animations = [.. routes.Select((_, index) => $"Movement {index + 1}")];
-        _animator = Add(new Animator([.. routes.Zip(_animations, (route, name) => new AnimatorState(name, route.Seconds, t => Pose(route, t)))]));
+        var runs = routes.Zip(_animations, (route, name) => new AnimatorState(name, route.Seconds, t => Pose(route, t)));
+        _animator = Add(new Animator([.. runs]));
     }
 
     public event Action? Touched;
