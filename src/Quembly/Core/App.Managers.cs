@@ -35,6 +35,9 @@ public sealed partial class App
 
     public FirebaseManager Firebase { get; private set; }
 
+    public MoreGamesAPI MoreGames { get; private set; }
+
+    [MemberNotNull(nameof(MoreGames))]
     [MemberNotNull(nameof(Localization), nameof(Utility), nameof(RemoteConfig), nameof(QBRemoteConfig), nameof(Segmentation))]
     [MemberNotNull(nameof(Ads), nameof(Analytics), nameof(TestDevices), nameof(DebugConsole), nameof(Facebook), nameof(Firebase))]
     private void CreateManagers()
@@ -51,14 +54,19 @@ public sealed partial class App
         Ads = new(Services, internet, Bus, Log, IsDevelopmentBuild);
         Facebook = new(Services.Social, Bus, Log);
         Firebase = new(Services.BackEnd, Facebook, Bus, Log);
+        var downloads = new QBRemoteStorage(Services.CloudStorage, new(Services.Settings.MoreGamesBucket), DataFolder, Log);
+        MoreGames = new(QBRemoteConfig, new(DataFolder, downloads, Stage.Decor, Log));
 
         Stage.Persistent.Add(new ManagerStepper(internet, Analytics, Ads));
+        if (IsDevelopmentBuild)
+            Stage.Persistent.Add(new DebugConsoleView(DebugConsole, Log));
         PauseChanged += Ads.OnApplicationPause;
         PauseChanged += Facebook.OnApplicationPause;
     }
 
     private void StartManagers()
     {
+        Bus.AddListener(GameEvents.REMOTE_CONFIG_FETCHED, MoreGames.FetchSmallAd, Lifetime.Application);
         Localization.Start();
         RemoteConfig.Start();
         Facebook.Start();

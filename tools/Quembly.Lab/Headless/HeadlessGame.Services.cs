@@ -19,6 +19,9 @@ public partial class HeadlessGame
     /// <summary>Makes the cloud back end fail its check from the next launch on.</summary>
     public bool IsBackEndBroken { get; set; }
 
+    /// <summary>Swaps some of the services for others, from the next launch on.</summary>
+    public Func<OutsideServices, OutsideServices> ChangeServices { get; set; } = services => services;
+
     public ScriptedAds Ads { get; private set; } = null!;
 
     public ScriptedStore Store { get; private set; } = null!;

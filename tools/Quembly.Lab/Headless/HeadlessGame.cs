@@ -28,6 +28,9 @@ public partial class HeadlessGame : IDisposable
 
     public App App { get; private set; } = null!;
 
+    /// <summary>Holds from the next launch on.</summary>
+    public bool IsDevelopmentBuild { get; set; }
+
     public IDataFolder Folder { get; }
 
     public SteppedClock Clock { get; }
@@ -121,7 +124,8 @@ public partial class HeadlessGame : IDisposable
             Random = Random,
             Decor = new(_seed),
             Completions = completions,
-            Services = CreateServices(completions, log),
+            IsDevelopmentBuild = IsDevelopmentBuild,
+            Services = ChangeServices(CreateServices(completions, log)),
         });
         App.Start();
     }

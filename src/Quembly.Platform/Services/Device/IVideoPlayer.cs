@@ -10,6 +10,7 @@ public interface IVideoPlayer
     /// <summary>The picture to show now; null until the video is prepared, and for good if it cannot be played.</summary>
     SKImage? Frame { get; }
 
+    /// <param name="path">A name within the data folder.</param>
     void Play(string path);
 
     void Advance(float seconds);

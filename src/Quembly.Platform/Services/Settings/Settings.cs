@@ -19,6 +19,9 @@ public sealed class Settings
     /// <summary>Absolute, or relative to the data folder. A synced folder carries a game between machines.</summary>
     public string CloudFolder { get; set; } = "cloud";
 
+    /// <summary>The folder within <see cref="CloudFolder"/> that holds the promoted videos' assets; empty for itself.</summary>
+    public string MoreGamesBucket { get; set; } = "";
+
     public string ApplicationId { get; set; } = "quembly";
 
     public string AdApplicationKey { get; set; } = "";

@@ -32,6 +32,7 @@ public sealed partial class GameController
         _isPauseRecorded = false;
 
         View.DisplayPreloaderScreen(true);
+        NotificationsController.CancelAllNotifications();
         _opening = StartRoutine(Model.IsPrivacyConsentSet ? StartGame() : AskForConsent());
     }
 

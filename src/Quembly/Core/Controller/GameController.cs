@@ -15,6 +15,10 @@ public sealed partial class GameController : GameElement
         Add(new GachaController());
         Add(IAPController);
         Add(HotOfferController);
+        Add(new CloudController());
+
+        // Last, so that it reports what the others have made of an event.
+        Add(new AnalyticsController());
     }
 
     public SlotController SlotController { get; } = new();

@@ -31,8 +31,9 @@ public static partial class GameStateManager
     /// <summary>Applies the pending cloud record, else the main file, else the backup. With none the game starts new.</summary>
     public static void LoadGame(GameModel model)
     {
+        // The model takes over a record's lists, and the cloud record must stay as it is in case it is chosen again.
         if (model.CloudGameState is { } cloud)
-            SetValues(model, cloud);
+            SetValues(model, CloudText.Read(CloudText.Write(cloud)));
         else if (Load(model, Main))
             SaveGameBackup(model);
         else

@@ -15,7 +15,7 @@ public sealed class HudView : Node
         // Left: the grid takes rows 0 to 3.
         Add(new IntrusiveButtonsGridView(RowPitch) { At = new(Edge, FirstRow - UIButton.RoundSize / 2), Pivot = Align.Top });
 
-        // 4 friends
+        AddLeft(4, new InviteFriendsButtonView());
 
         // 5 achievements
 
@@ -29,7 +29,7 @@ public sealed class HudView : Node
 
         AddRight(2, new PostcardButtonView());
 
-        // 3 social page
+        AddRight(3, new FacebookButtonView());
 
         AddRight(5, new TreatsButtonView());
 

@@ -68,6 +68,13 @@ public static class PopupTemplates
         { "BuyHardCPopup", () => new BuyHardCPopupView() },
 
         // Sign-in, the cloud and friends
+        { "FBConnectPopUp", () => new FBConnectPopupView() },
+        { "LocalOrCloudPopup", () => new LocalOrCloudPopupView() },
+        { "SyncConfirmLocalPopup", () => Question("Cloud.Sure", "icon_cloud_upload", "Cloud.Upload.Text", "Cloud.Upload") },
+        { "SyncConfirmCloudPopup", () => Question("Cloud.Sure", "icon_cloud_download", "Cloud.Load.Text", "Cloud.Load") },
+        { "SyncInProgressPopup", () => new SyncInProgressPopupView() },
+        { "SyncCompletePopup", () => new MessagePopupView("Cloud.Saved.Title", "art_sync_done", "Cloud.Saved.Text") },
+        { "InviteFriendsPopup", () => new InviteFriendsPopupView() },
     };
 
     private static MessagePopupView Question(string title, string picture, string text, string yes, string no = "Common.NotNow") =>

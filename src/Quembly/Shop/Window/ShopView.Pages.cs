@@ -4,6 +4,7 @@ namespace Quembly.Shop;
 public sealed partial class ShopView
 {
     private readonly Dictionary<ShopTabs, Node> _pages = [];
+    private readonly SmallMoreGamesAd _moreGames = new() { At = new(1791, 980) };
 
     public void RefreshWiki()
     {
@@ -20,7 +21,7 @@ public sealed partial class ShopView
 
         AddPage(ShopTabs.Settings, new SettingsView());
 
-        // The cross-promotion video
+        Add(_moreGames);
     }
 
     /// <summary>The page is centred in an area of <see cref="PageSize"/>, and is active while its tab is open.</summary>

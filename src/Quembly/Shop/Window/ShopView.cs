@@ -134,6 +134,6 @@ public sealed partial class ShopView : GameElement
         Bus.Broadcast(ShopEvents.SHOP_CLOSE);
         Clear();
 
-        // Close the cross-promotion video
+        MoreGamesAPI.CloseSmallAd(_moreGames, destroySmallAd: false);
     }
 }

@@ -1,0 +1,114 @@
+namespace Quembly.Services;
+
+/// <summary>The little screen in the shop's corner that plays another game's video. It appears once there is a picture.</summary>
+public sealed class SmallMoreGamesAd : GameElement
+{
+    public const int Endless = -1;
+
+    private const float PopUpSeconds = 0.25f;
+
+    private static readonly Vector2 ScreenSize = new(208, 117);
+
+    private readonly Button _container;
+
+    /// <summary>The entry being played; null while the player is off.</summary>
+    private SmallAdConfig? _config;
+
+    private int _cyclesToShow;
+
+    public SmallMoreGamesAd()
+    {
+        var frame = new Panel(Panel.Card)
+        {
+            Gap = 2,
+            Padding = new(14, 14, 14, 16),
+            Items =
+            [
+                new VideoScreen { Size = ScreenSize },
+                new TextLocalization("MoreGames.Title", Theme.Small) { MaxWidth = ScreenSize.X },
+            ],
+        };
+        _container = Add(new Button(frame) { Name = "MoreGames", Active = false, OnClick = AdClicked });
+    }
+
+    public event Action? OnSmallAdClicked;
+
+    public event Action? OnSmallAdClosed;
+
+    public event Action? OnSmallAdLoopPointReached;
+
+    private IVideoPlayer? Player => App.Services.Video;
+
+    public void ShowSmallAd(SmallAdConfig config, AdSetsManager adSetsManager, int cyclesToShow)
+    {
+        if (adSetsManager.GetSmallAdUrl(config.smallAdName) is { } path)
+            Player?.Play(path);
+        else
+            App.Log.Error("no ads to show");
+        (_config, _cyclesToShow) = (config, cyclesToShow);
+        App.Analytics.Helper.CallSmallAdShowed(config);
+    }
+
+    public void Close()
+    {
+        OnSmallAdClosed?.Invoke();
+        Hide();
+    }
+
+    protected override void OnCreate() => Player?.LoopPointReached += LoopPointReachedWithCounter;
+
+    protected override void OnDestroy() => Player?.LoopPointReached -= LoopPointReachedWithCounter;
+
+    protected override void OnEnable()
+    {
+        if (App.MoreGames.IsAnyAdAvailable(placement: ""))
+            App.MoreGames.ShowSmallAd(this, cyclesToShow: 0, placement: "");
+    }
+
+    protected override void OnDisable() => MoreGamesAPI.CloseSmallAd(this, destroySmallAd: false);
+
+    protected override void OnUpdate()
+    {
+        if (_config is null)
+            return;
+        Player?.Advance(DeltaTime);
+        if (_container.Active || Player?.Frame is null)
+            return;
+        (_container.Active, _container.Scale) = (true, Vector2.Zero);
+        _container.ScaleTo(1, PopUpSeconds, Ease.OutBack);
+    }
+
+    private void LoopPointReachedWithCounter()
+    {
+        OnSmallAdLoopPointReached?.Invoke();
+        if (_cyclesToShow != Endless && --_cyclesToShow <= 0)
+            Close();
+    }
+
+    private void AdClicked()
+    {
+        var config = _config!;
+        App.Analytics.Helper.CallSmallAdClicked(config);
+        OnSmallAdClicked?.Invoke();
+
+        // The address comes from outside, and any other scheme could start a program.
+        if (Uri.TryCreate(config.androidStoreURL, UriKind.Absolute, out var address) && address.Scheme is "http" or "https")
+            App.Services.Links.Open(config.androidStoreURL);
+        Hide();
+    }
+
+    private void Hide()
+    {
+        Player?.Stop();
+        (_config, _container.Active) = (null, false);
+    }
+
+    private sealed class VideoScreen : Node
+    {
+        protected override void Draw(Painter painter)
+        {
+            if (App.Of(this).Services.Video?.Frame is { } frame)
+                painter.DrawImage(frame, Extent);
+        }
+    }
+}
