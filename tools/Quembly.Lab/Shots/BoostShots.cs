@@ -18,11 +18,6 @@ public static class BoostShots
         game.RunUntil(() => game.CanReach("STBButton") && game.CanReach("PostcardButton"), withinSeconds: 80);
         studio.Take(game, "room-offers");
 
-        studio.TakePopup(game, () => game.Click("Jukebox"));
-        studio.TakePopup(game, () => game.Watch("LTBStartPopup/Video"), afterSeconds: 4);
-        studio.TakePopup(game, () => game.View.Popups.Show("LTBNotifyPopup", removeOtherPopups: true));
-        game.PressEscape();
-
         studio.TakePopup(game, () => game.Click("PostcardButton"));
         game.PressEscape();
         studio.TakePopup(game, () => game.Click("Clock"));
@@ -37,6 +32,10 @@ public static class BoostShots
         studio.Take(game, "room-boost", afterSeconds: 0.3);
         studio.TakePopup(game, () => game.RunUntil(() => game.IsShowing("STBFinishPopup")));
         game.Click("STBFinishPopup/Submit");
+
+        studio.TakePopup(game, () => game.Click("Jukebox"));
+        studio.TakePopup(game, () => game.Watch("LTBStartPopup/Video"), afterSeconds: 4);
+        studio.TakePopup(game, () => game.View.Popups.Show("LTBNotifyPopup", removeOtherPopups: true));
 
         game.Model.CurrentTutorialStep = (int)TutorialSteps.LTBStart;
         game.View.ShowSkipTimePopup();

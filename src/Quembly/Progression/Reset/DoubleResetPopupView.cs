@@ -50,6 +50,6 @@ public sealed class DoubleResetPopupView : VideoOfferPopupView
     private static Panel Choice(Illustration picture, Label amount, Node button) => new()
     {
         Width = ChoiceWidth,
-        Items = [new Node { Height = 250, Items = [picture] }, new Node { Height = 84, Items = [amount] }, button],
+        Items = [new Node { Height = 230, Items = [picture] }, new Node { Height = 110, Items = [amount] }, button],
     };
 }

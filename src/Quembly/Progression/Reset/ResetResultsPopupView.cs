@@ -9,8 +9,9 @@ public sealed class ResetResultsPopupView : PopupView
     {
         Pictures = ["particle_heart"],
         Tints = [Theme.White],
-        Burst = 36,
-        Size = (36, 64),
+        Burst = 70,
+        Size = (44, 76),
+        Direction = (-90, 90),
         Spin = 120,
     };
 
@@ -25,8 +26,10 @@ public sealed class ResetResultsPopupView : PopupView
             new Paragraph("Reset.Results.Text"),
             _bonusPercent,
             new SubmitButtonView("Common.Great"),
-            new ParticleSystem(Hearts) { Floats = true, PlaysWhenShown = true, Position = new(0, -140) },
         };
+
+        // From behind the window, so that the title can be read in the little time there is.
+        dialog.Insert(0, new ParticleSystem(Hearts) { Stretch = true, PlaysWhenShown = true });
         dialog.Title.PostProcessText = text =>
             text.Replace("<TotalResetNumber>", BigString.ToString(Model.CurrentResetNumber, 2));
         Content = dialog;
