@@ -29,7 +29,12 @@ public sealed class ResetResultsPopupView : PopupView
         };
 
         // From behind the window, so that the title can be read in the little time there is.
-        dialog.Insert(0, new ParticleSystem(Hearts) { Stretch = true, PlaysWhenShown = true });
+        dialog.Insert(0, new ParticleSystem(Hearts)
+        {
+            Floats = true,
+            Size = new(Paragraph.DialogWidth, 500),
+            PlaysWhenShown = true,
+        });
         dialog.Title.PostProcessText = text =>
             text.Replace("<TotalResetNumber>", BigString.ToString(Model.CurrentResetNumber, 2));
         Content = dialog;
