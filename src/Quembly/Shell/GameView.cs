@@ -28,6 +28,7 @@ public sealed partial class GameView : GameElement
             new MegaGoalView(),
             new ResetModeHintView { At = new(960, 56) },
             new HudView(),
+            Tutorial,
             new CreateBlurBackground(),
             new PopupBackgroundView(),
             Popups,
@@ -36,6 +37,10 @@ public sealed partial class GameView : GameElement
 
             // What flies and floats over everything
 
+            new TutorialClockDummy(),
+            new TutorialJukeboxDummy(),
+            TutorialHand,
+            new TutorialCharacterView(),
             _timeRewindIndicator,
             new NoticesContainerView(),
             Rewards,
@@ -53,6 +58,10 @@ public sealed partial class GameView : GameElement
     public RewardView Rewards { get; } = new();
 
     public ShopView ShopView { get; } = new();
+
+    public TutorialView Tutorial { get; } = new();
+
+    public TutorialHandView TutorialHand { get; } = new();
 
     /// <summary>A video has just unlocked a mailbox reward; the mailbox popup shows it off and clears this.</summary>
     public bool AccRewShowNew { get; set; }

@@ -62,7 +62,6 @@ public sealed partial class TestGame(int seed = 1, IDataFolder? folder = null, S
             var step = level > (int)FeatureLevels.Reset ? TutorialSteps.Gacha_PackageItem : TutorialSteps.ShopReset_ResetItem;
             model.CurrentTutorialStep = (int)step;
             model.IsTutorialPassed = true;
-            model.IsTutorialCharacterDisplayed = false;
             model.PlayerLevel = (uint)level;
             model.ExpC = model.PlayerLevels[level].TotalExpC;
             model.IsCurrentDailyRewardClaimed = true;

@@ -13,6 +13,7 @@ public sealed partial class GameController : GameElement
         Add(Gifts);
         Add(new PopupsController());
         Add(new GachaController());
+        Add(TutorialController);
         Add(IAPController);
         Add(HotOfferController);
         Add(new CloudController());
@@ -24,6 +25,8 @@ public sealed partial class GameController : GameElement
     public SlotController SlotController { get; } = new();
 
     public Gifts Gifts { get; } = new();
+
+    public TutorialController TutorialController { get; } = new();
 
     public IAPController IAPController { get; } = new();
 

@@ -64,6 +64,11 @@ public sealed partial class GameModel
         }
     }
 
+    public TutorialSettingsData CurrentTutorialRow => TutorialRow(CurrentTutorialStep);
+
+    /// <summary>A step without a row shows nothing and gives nothing.</summary>
+    public TutorialSettingsData TutorialRow(int step) => TutorialSettings.Find(row => row.StepId == step) ?? new();
+
     public bool IsAtTutorialStep(TutorialSteps step) => CurrentTutorialStep == (int)step;
 
     public int CountActiveSlots() => Slots.Count(slot => slot.Active);

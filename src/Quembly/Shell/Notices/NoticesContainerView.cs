@@ -7,6 +7,9 @@ public sealed class NoticesContainerView : GameElement
     private const float StaggerSeconds = 0.2f;
     private const int MostListed = 3;
 
+    /// <summary>How much of the way to its place under the tutorial's banner the stack covers in a frame.</summary>
+    private const float GiveWayShare = 0.3f;
+
     private readonly List<NoticeView> _notices = [];
     private readonly Templates<NoticeView> _templates = NoticeTemplates.All();
     private readonly Column _stack = new() { Gap = 8 };
@@ -26,6 +29,9 @@ public sealed class NoticesContainerView : GameElement
         Bus.AddListener(GameEvents.SHOW_CURRENCY_NOTICE, (template, text) => Request(template, n => n.Init(text)));
         Bus.AddListener(GameEvents.SHOW_NOTICE, template => Request(template, null));
     }
+
+    protected override void OnUpdate() =>
+        _stack.Position = Vector2.Lerp(_stack.Position, new(0, View.Tutorial.RoomTaken), GiveWayShare);
 
     private void Request(string template, Action<NoticeView>? fill)
     {

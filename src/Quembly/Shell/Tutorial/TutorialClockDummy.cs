@@ -1,0 +1,3 @@
+namespace Quembly.Shell;
+
+public sealed class TutorialClockDummy() : TutorialDummy("Clock", TutorialSteps.SkipTime);

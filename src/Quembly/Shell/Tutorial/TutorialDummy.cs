@@ -1,0 +1,23 @@
+namespace Quembly.Shell;
+
+/// <summary>Stands in for a piece of furniture as the hand's target, and is gone whenever a click on that would do nothing.</summary>
+/// <param name="lastStep">The last step that needs it.</param>
+public abstract class TutorialDummy(string targetName, TutorialSteps lastStep) : GameElement
+{
+    public Node? Target { get; private set; }
+
+    protected override void OnStart()
+    {
+        Target = View.Room.Find(targetName);
+        Bus.AddListener(GameEvents.MODEL_DATA_LOADED, () => Active = true);
+    }
+
+    protected override void OnUpdate()
+    {
+        Active = Model.CurrentTutorialStep <= (int)lastStep;
+        bool isUsable = !Model.IsPopupDisplayed && !Model.IsShopDisplayed && !Model.IsEditModeActive && !Model.IsTreatsModeActive;
+        Alpha = isUsable && Target is { IsShown: true } ? 1 : 0;
+        if (Alpha > 0)
+            WorldPosition = Target!.WorldCentre;
+    }
+}

@@ -1,0 +1,3 @@
+namespace Quembly.Shell;
+
+public sealed class TutorialJukeboxDummy() : TutorialDummy("Jukebox", TutorialSteps.LTBStart);
