@@ -148,7 +148,8 @@ public sealed class BoostTests : IDisposable
     [InlineData("STBButton", "STBStartPopup", "intrusives_stb_start", "short_time_bonus_popup_closed")]
     [InlineData("Clock", "SkipTimePopup", "intrusives_time_skip", "skip_time_popup_closed")]
     [InlineData("PostcardButton", "PostcardPopup", "intrusives_postcard", "postcard_popup_closed")]
-    public void ADeclinedOfferIsReportedAndMayAskForAnInterstitial(string opener, string popup, string remoteKey, string placement)
+    public void ADeclinedOfferIsReportedAndMayAskForAnInterstitial(
+        string opener, string popup, string remoteKey, string placement)
     {
         List<string> asked = [];
         _game.Bus.AddListener(GameEvents.SHOW_INTERSTITIAL, asked.Add);

@@ -37,7 +37,8 @@ public sealed class ResetRoundTests : IDisposable
 
         Assert.Equal((hearts, 0, 0), (Model.ResetC.ToInt(), Model.SoftC.ToInt(), Model.SoftCTotal.ToInt()));
         Assert.Equal((1, 1f, 0), (Model.CurrentResetNumber, Model.ResetCurrencyAdsIncomeMultiplier, Model.NumActiveSlots));
-        Assert.All(Model.Slots, slot => Assert.True(slot is { Active: false, IsReset: false, IsAutomated: false, UnitsNumber: 1 }));
+        Assert.All(Model.Slots, slot =>
+            Assert.True(slot is { Active: false, IsReset: false, IsAutomated: false, UnitsNumber: 1 }));
         Assert.Empty(Model.UsedShopBonusItems);
         Assert.Single(toasts, $"NoticeResetC +{BigString.ToString(Model.ResetC)}");
         Assert.True(Model.IsMainModeActive);
