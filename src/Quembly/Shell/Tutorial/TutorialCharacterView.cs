@@ -24,6 +24,7 @@ public sealed class TutorialCharacterView : GameElement
     private readonly Image _closedEyes = Image.Part(Picture, "eyes-closed");
     private readonly Node _character;
     private readonly Node _message;
+    private readonly Node _scene;
     private float _timeSinceEnabled;
     private bool _isTutorialCharacterPending;
 
@@ -45,13 +46,8 @@ public sealed class TutorialCharacterView : GameElement
                 new Image("speech_tail") { Floats = true, Anchor = Align.BottomLeft, Pivot = Align.Top, Position = new(84, -15) },
             ],
         };
-        Items =
-        [
-            new Box(Theme.Veil) { Stretch = true },
-            _character,
-            _message,
-            new Animator(new AnimatorState(Talk, 3, Pose) { Loops = true }) { Entry = Talk },
-        ];
+        var talking = new Animator(new AnimatorState(Talk, 3, Pose) { Loops = true }) { Entry = Talk };
+        _scene = Add(new Node { Stretch = true, Items = [new Box(Theme.Veil) { Stretch = true }, _character, _message, talking] });
     }
 
     public override bool InvitesClick => true;
@@ -67,6 +63,10 @@ public sealed class TutorialCharacterView : GameElement
         if (_isTutorialCharacterPending && !Model.IsPopupDisplayed && !Model.IsPlayerLevelupPending)
             Show();
         _timeSinceEnabled += DeltaTime;
+
+        // A popup that opens meanwhile would lie underneath, so the guide waits out of sight until it is answered.
+        IgnoresPointer = Model.IsPopupDisplayed;
+        _scene.Active = Alpha > 0 && !Model.IsPopupDisplayed;
     }
 
     protected override void OnPointerClick(PointerEvent e)
