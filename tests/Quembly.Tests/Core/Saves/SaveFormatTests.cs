@@ -2,7 +2,9 @@ using System.Formats.Nrbf;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Quembly.Core;
+using Quembly.Platform.Services;
 using Quembly.Platform.Storage;
+using Quembly.Slots;
 
 namespace Quembly.Tests.Core.Saves;
 
@@ -75,6 +77,31 @@ public sealed class SaveFormatTests : SaveTest
         Assert.Equal(state.Locale, file.GetClassRecord("Locale")!.GetInt32("value__"));
         Assert.Equal((589, 566, 1u), (file.GetInt32("BuildNum"), file.GetInt32("SaveVersion"), file.GetUInt32("PlayerLevel")));
         Assert.Equal("2026-03-04T05:06:07.0000000Z", file.GetDateTime("LastTimeStamp").ToString("O"));
+    }
+
+    /// <summary>
+    /// Mono's BinaryFormatter wrote this file from plain classes with the same members. Unlike our writer it shares equal
+    /// amounts and leaves spare room in its lists. It cannot be made again from here, so it also pins the members' names.
+    /// </summary>
+    [Fact]
+    public void A_save_written_by_a_stock_formatter_is_loaded()
+    {
+        byte[] bytes = File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "Core/Saves/stock-formatter.state"));
+        Folder.Replace(Main, bytes);
+
+        Assert.Empty(Restart());
+
+        Assert.Equal(Members(bytes), Members(Folder.Read(Backup)!));
+        Assert.Equal((new BigDouble(1.25, 400), BigDouble.ZERO), (Model.SoftC, Model.ResetC));
+        Assert.Equal(Model.SoftC, Model.SoftCTotal);
+        Assert.Equal((77, 3u, Languages.German), (Model.HardC, Model.PlayerLevel, Game.App.Localization.CurrentLocalization));
+        Assert.Equal("2026-03-04T05:06:07.0000000Z", Model.LastTimeStamp.ToString("O"));
+        Assert.Equal([3], Model.UsedShopBonusItems);
+        Assert.Equal(4, Model.DailyRewardsUnits.GetAnimalId(23));
+        Assert.Equal((25, TreatStates.Ready), (Model.Slots[0].UnitsNumber, Model.Slots[0].TreatState));
+        Assert.Equal(90, Model.ResearchItems[3].ResearchTimeLeft, tolerance: 1);
+
+        static IEnumerable<string> Members(byte[] file) => NrbfDecoder.DecodeClassRecord(new MemoryStream(file)).MemberNames;
     }
 
     [Fact]
