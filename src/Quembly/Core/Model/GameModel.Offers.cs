@@ -44,7 +44,9 @@ public sealed partial class GameModel
 
     /// <summary>The species that the animal offer would show now; null when none is left to sell.</summary>
     public UnitsSettingsData? HotOfferUnit =>
-        UnitsSettings.FindLast(unit => !unit.IsUnique && unit.SaleEvent == None && !unit.IsDiscovered(GachaBonusSettings));
+        UnitsSettings.FindLast(
+            unit => unit is { IsUnique: false, SaleEvent: UnitsSettingsData.NoSaleEvent }
+                && !unit.IsDiscovered(GachaBonusSettings));
 
     public int DailyRewardOfferAnimalId { get; set; } = None;
 

@@ -98,9 +98,15 @@ public sealed partial class GameModel
             slot.SoftValue = Repaired(slot.SoftValue);
     }
 
-    // The exponent outlives a numerator that has become not-a-number, so the player keeps the order of magnitude.
-    private static BigDouble Repaired(BigDouble amount) =>
-        double.IsNaN(amount.Numerator) ? BigDouble.Create(1, amount.Exponent) : amount.Abs();
+    private static BigDouble Repaired(BigDouble amount)
+    {
+        if (!double.IsNaN(amount.Numerator))
+            return amount.Abs();
+
+        // The exponent keeps the player's order of magnitude, unless it came from a product with zero: no save would take that.
+        bool hasMagnitude = amount.Exponent is >= -GameStateCheck.MaxExponent and <= GameStateCheck.MaxExponent;
+        return hasMagnitude ? BigDouble.Create(1, amount.Exponent) : BigDouble.ZERO;
+    }
 
     private void SetRemoteData()
     {

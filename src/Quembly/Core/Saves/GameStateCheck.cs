@@ -8,12 +8,10 @@ namespace Quembly.Core;
 /// </summary>
 public static class GameStateCheck
 {
-    private const int None = -1;
-
     // Far beyond any play, and small enough that sums of times and products of amounts cannot overflow.
-    private const double MaxSeconds = 1e11;
+    public const double MaxSeconds = 1e11;
+    public const long MaxExponent = int.MaxValue;
     private const int MaxYear = 5000;
-    private const long MaxExponent = int.MaxValue;
 
     /// <exception cref="InvalidDataException">Names the first field that does not fit, and its value.</exception>
     public static void Require(GameState state, GameModel model)
@@ -39,7 +37,7 @@ public static class GameStateCheck
         Finite(state.HardValue);
         Finite(state.PlayerXP);
         Factor(state.PermanentBonusMultiplier);
-        Finite(state.AdditionalResetBonusPersent);
+        Factor(state.AdditionalResetBonusPersent);
         Finite(state.BaseResetBonusPersent);
         Within(state.NumSlotTapsOverall, int.MinValue, int.MaxValue);
         Within(state.AdsWatched, int.MinValue, int.MaxValue);
@@ -70,7 +68,7 @@ public static class GameStateCheck
         Within(state.MostSlotsUnlocked, 0, model.Slots.Length);
         Within(state.NumMaxActiveSlots, 0, model.Slots.Length);
         Within(state.AccRewsUnlocked, 0, model.AccRews.Count);
-        Within(state.CurrentHotOffer, None, model.HotOffers.Length - 1);
+        Within(state.CurrentHotOffer, GameModel.None, model.HotOffers.Length - 1);
         if (!state.IsTutorialPassed)
             Defined((TutorialSteps)state.CurrentTutorilStep, nameof(state.CurrentTutorilStep));
 
@@ -89,7 +87,7 @@ public static class GameStateCheck
             Amount(slot.ProfitShopBonusMultiplierBD);
             Factor(slot.ProfitShopBonusMultiplierBD!.Value.Numerator, nameof(slot.ProfitShopBonusMultiplierBD));
             Within(slot.NumUnits, 0, int.MaxValue);
-            Within(slot.AnimalId, None, speciesCount - 1);
+            Within(slot.AnimalId, GameModel.None, speciesCount - 1);
             Factor(slot.UnitNumberTimeBonusMultiplier);
             Factor(slot.UnitNumberProfitBonusMultiplier);
             Factor(slot.UnitCostBonusMultiplier);
@@ -116,7 +114,7 @@ public static class GameStateCheck
         int calendarLength = Present(animals).Length;
         Within(calendarLength, DailyRewardsAnimals.CellCount, DailyRewardsAnimals.CellCount);
         foreach (int calendarAnimal in animals!)
-            Within(calendarAnimal, None, speciesCount - 1);
+            Within(calendarAnimal, GameModel.None, speciesCount - 1);
     }
 
     private static void CheckTasks(List<DailyTask> tasks, int speciesCount)

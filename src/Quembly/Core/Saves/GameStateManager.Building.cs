@@ -8,7 +8,7 @@ public static partial class GameStateManager
         App app = model.App;
         return new GameState
         {
-            BuildNum = BuildNum,
+            BuildNum = GameVersion.BuildNum,
             SaveVersion = SaveVersion,
             Locale = app.Localization.CurrentLocalization,
             FacebookUserId = app.Facebook.UserId,
@@ -27,7 +27,7 @@ public static partial class GameStateManager
             CurrentTutorilStep = model.CurrentTutorialStep,
             CurrentResetNumber = model.CurrentResetNumber,
             CurrentHotOffer = model.CurrentHotOffer,
-            HotOfferTimeLeft = model.HotOfferTimeLeft,
+            HotOfferTimeLeft = Bounded(model.HotOfferTimeLeft),
             SoftValueOverall = model.SoftCTotal,
             SoftValue = model.SoftC,
             HardValue = model.HardC,
@@ -36,7 +36,7 @@ public static partial class GameStateManager
             Packages = model.GachaC,
             PlayerLevel = model.PlayerLevel,
             PlayerXP = model.ExpC,
-            LongTermBonusDuration = model.LTBDuration,
+            LongTermBonusDuration = Bounded(model.LTBDuration),
             PermanentBonusMultiplier = Saturated(model.PermanentBonusMultiplier),
             CurrentGachaPackageBought = model.GachaCPurchasedSoft,
             ResearchPointsBoughtTotal = model.ResearchPointsBoughtTotal,
@@ -126,4 +126,7 @@ public static partial class GameStateManager
 
     // A factor that is bought again and again outgrows a float in the end, and that must not cost the player the save.
     private static float Saturated(float factor) => Math.Min(factor, float.MaxValue);
+
+    // Nor must a remote length that is meant to last for ever.
+    private static double Bounded(double seconds) => Math.Clamp(seconds, -GameStateCheck.MaxSeconds, GameStateCheck.MaxSeconds);
 }

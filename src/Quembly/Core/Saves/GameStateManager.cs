@@ -3,7 +3,6 @@ namespace Quembly.Core;
 /// <summary>Turns the model into a <see cref="GameState"/> and back, and is the only one to touch the two save files.</summary>
 public static partial class GameStateManager
 {
-    public const int BuildNum = 589;
     public const int SaveVersion = 566;
     public const string FileName = "game342.state";
     public const string FileNameBackup = "game_backup.state";

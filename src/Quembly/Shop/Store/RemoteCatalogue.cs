@@ -33,7 +33,7 @@ public static class RemoteCatalogue
             Require(offer.Id == index, index, offer.Id);
             Require(!string.IsNullOrEmpty(offer.StoreId), index, offer.StoreIdAndroid);
             Require(offer.BadgeValue >= 1, index, offer.BadgeValue);
-            Require(offer.NewUnitLevel >= GameModel.None && offer.NewUnitLevel < cardLevels, index, offer.NewUnitLevel);
+            Require(HasFittingLevel(offer, cardLevels), index, offer.NewUnitLevel);
             Require(float.IsFinite(offer.Duration), index, offer.Duration);
             Require(float.IsFinite(offer.Cost), index, offer.Cost);
             Require(float.IsFinite(offer.TimeBonus), index, offer.TimeBonus);
@@ -46,6 +46,12 @@ public static class RemoteCatalogue
 
         return offers;
     }
+
+    // Two offers sell an animal, at a level that it can have. The others must say that they sell none.
+    private static bool HasFittingLevel(HotOfferData offer, int cardLevels) =>
+        (HotOfferTypes)offer.Id is HotOfferTypes.hot_offer_unit or HotOfferTypes.hot_offer_sale
+            ? offer.NewUnitLevel > 0 && offer.NewUnitLevel < cardLevels
+            : !offer.IsNewUnit;
 
     private static void Require<T>(bool isSound, int row, T value, [CallerArgumentExpression(nameof(value))] string field = "")
     {

@@ -41,27 +41,6 @@ public sealed class OpeningTests
         Assert.All(Preloader.HintKeys, key => Assert.Contains(key, game.App.Localization.Dictionary));
     }
 
-    [Theory]
-    [InlineData("missing")]
-    [InlineData("newer")]
-    [InlineData("unsound")]
-    public void A_cloud_record_that_cannot_be_taken_changes_nothing(string fault)
-    {
-        using var game = TestGame.AtLevel(2);
-        var record = GameStateManager.GetGameState(game.Model);
-        record.HardValue = 77;
-        record.SaveVersion += fault == "newer" ? 1 : 0;
-        record.UsedHotOffers = fault == "unsound" ? [99] : [];
-        game.Model.CloudGameState = fault == "missing" ? null : record;
-        var before = (game.Model.Slots, game.Model.HardC);
-
-        game.Bus.Broadcast(GameEvents.LOAD_FROM_CLOUD);
-        game.Step(2);
-
-        Assert.Equal(before, (game.Model.Slots, game.Model.HardC));
-        Assert.True(game.IsShowing("SomethingWentWrongPopUp"));
-    }
-
     [Fact]
     public void Escape_offers_to_leave_and_leaving_saves()
     {

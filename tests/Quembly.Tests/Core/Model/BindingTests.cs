@@ -31,12 +31,14 @@ public sealed class BindingTests
         using var game = TestGame.AtLevel(2);
         (game.Model.SoftC, game.Model.ResetC) = (new BigDouble(double.NaN, 7), -3e4);
         game.Model.Slots[1].SoftValue = new BigDouble(double.NaN, 2);
+        game.Model.SoftCTotal = game.Model.SoftC * BigDouble.ZERO;
         game.Model.CurrentTutorialStep = (int)TutorialSteps.ShopSkipTime_SkipTime;
 
         game.Relaunch();
         game.RunUntil(() => game.App.Game is { Model.IsDataModelLoaded: true });
 
         Assert.Equal([1e7, 3e4, 100], (BigDouble[])[game.Model.SoftC, game.Model.ResetC, game.Model.Slots[1].SoftValue]);
+        Assert.Equal(BigDouble.ZERO, game.Model.SoftCTotal);
         Assert.True(game.Model.IsAtTutorialStep(TutorialSteps.ShopSkipTime_HardTab));
     }
 
@@ -58,6 +60,8 @@ public sealed class BindingTests
     [InlineData("StoreId")]
     [InlineData("BadgeValue")]
     [InlineData("NewUnitLevel")]
+    [InlineData("row 7, offer.NewUnitLevel")]
+    [InlineData("IdleMultiplier")]
     public void An_unsound_catalogue_is_refused_for_the_local_one(string fault)
     {
         using var game = TestGame.AtLevel(2);
@@ -68,6 +72,8 @@ public sealed class BindingTests
             "StoreId" => offers => offers[0].StoreIdAndroid = "",
             "BadgeValue" => offers => offers[0].BadgeValue = 0,
             "NewUnitLevel" => offers => offers[4].NewUnitLevel = game.Model.GachaBonusSettings.Count,
+            "row 7, offer.NewUnitLevel" => offers => offers[7].NewUnitLevel = GameModel.None,
+            "IdleMultiplier" => offers => offers[3].IdleMultiplier = float.MaxValue,
             _ => offers => offers.RemoveAt(7),
         });
 
@@ -83,7 +89,9 @@ public sealed class BindingTests
         var offers = JsonSerializer.Deserialize<List<HotOfferData>>(JsonSerializer.Serialize(game.Model.HotOffers))!;
         change(offers);
 
-        var rows = offers.ToDictionary(offer => $"offer{offer.Id}", offer => JsonSerializer.Serialize(offer));
+        // JSON has no infinity, but it has numbers too large for a float.
+        var rows = offers.ToDictionary(
+            offer => $"offer{offer.Id}", offer => JsonSerializer.Serialize(offer).Replace("E+38", "E+99"));
         game.RemoteValues["OffersConfig"] = JsonSerializer.Serialize(new { ModularOffers = rows });
         game.RemoteValues["NonPayerModularOffersConfig"] =
             JsonSerializer.Serialize(new { ShopOffers = new { }, Offers = rows.Keys.ToDictionary(id => id) });

@@ -14,6 +14,7 @@ public sealed class ApplyingTests : SaveTest
             ("ResetValue", state => state.ResetValue = new BigDouble(double.PositiveInfinity, 3)),
             ("SoftValueOverall", state => state.SoftValueOverall = new BigDouble(1, long.MaxValue)),
             ("HardValue", state => state.HardValue = double.NegativeInfinity),
+            ("AdditionalResetBonusPersent", state => state.AdditionalResetBonusPersent = -3),
             ("NextResetTime", state => state.NextResetTime = 1e300),
             ("LastTimeStamp", state => state.LastTimeStamp = DateTime.MaxValue),
             ("PlayerLevel", state => state.PlayerLevel = (uint)Model.PlayerLevels.Length),

@@ -28,6 +28,17 @@ public sealed class CloudLoadTests : IDisposable
         Assert.Equal(900, _game.Model.HardC);
     }
 
+    [Fact]
+    public void Taking_the_same_copy_again_forgets_what_was_bought_in_between()
+    {
+        Take(CloudCopy());
+        _game.Model.UsedShopBonusItems.Add(1);
+
+        _game.Bus.Broadcast(GameEvents.LOAD_FROM_CLOUD);
+
+        Assert.Empty(_game.Model.UsedShopBonusItems);
+    }
+
     [Theory]
     [InlineData("missing")]
     [InlineData("newer")]
@@ -45,6 +56,8 @@ public sealed class CloudLoadTests : IDisposable
 
         Assert.Equal(before, GameStateManager.SaveToJson(_game.Model));
         _game.RunUntil(() => _game.IsShowing(Apology));
+        string askToUpdate = _game.App.Localization.GetLocalizedValue("16.2.1_Something_Went_Wrong.Text.GameVersionCloud");
+        Assert.Equal(fault == "newer", _game.TextOf(Apology).Contains(askToUpdate));
     }
 
     private GameState CloudCopy()

@@ -76,9 +76,10 @@ public sealed class SaveFileTests : SaveTest
     }
 
     [Fact]
-    public void A_factor_that_has_overflowed_does_not_cost_the_save()
+    public void A_factor_or_a_timer_that_has_grown_out_of_bounds_does_not_cost_the_save()
     {
         Model.PermanentBonusMultiplier = float.PositiveInfinity;
+        Model.HotOfferTimeLeft = Model.LTBDuration = 1e30;
         GameStateManager.SaveGame(Model);
 
         Assert.Empty(Restart());
