@@ -18,9 +18,11 @@ public sealed partial class Communicator(IResources resources)
     /// <exception cref="BrokenResourceException">The resource or one of its tables cannot be read.</exception>
     public void GetInfo(Action? callback = null)
     {
-        ParseData(RawData.Load(resources, ResourceName));
+        LoadDataFromFile();
         callback?.Invoke();
     }
+
+    private void LoadDataFromFile() => ParseData(RawData.Load(resources, ResourceName));
 
     private void ParseData(RawData data)
     {

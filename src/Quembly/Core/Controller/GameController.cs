@@ -66,8 +66,8 @@ public sealed partial class GameController : GameElement
 
     private void ListenForModes()
     {
-        Bus.AddListener(GameEvents.EDIT_MODE_OPEN, () => SwitchModes(edit: !Model.IsEditModeActive, treats: false));
-        Bus.AddListener(GameEvents.TREATS_MODE_OPEN, () => SwitchModes(edit: false, treats: !Model.IsTreatsModeActive));
+        Bus.AddListener(GameEvents.EDIT_MODE_OPEN, OnEditModeOpen);
+        Bus.AddListener(GameEvents.TREATS_MODE_OPEN, OnTreatsModeOpen);
     }
 
     private void ListenForScenery()
@@ -76,6 +76,10 @@ public sealed partial class GameController : GameElement
         Bus.AddListener(PopupEvents.ACTIVATE_RESET_MODE, View.ShowStartResetAnimations);
         Bus.AddListener(PopupEvents.RESET_SCORE, View.ShowStartResetAnimations);
     }
+
+    private void OnEditModeOpen() => SwitchModes(edit: !Model.IsEditModeActive, treats: false);
+
+    private void OnTreatsModeOpen() => SwitchModes(edit: false, treats: !Model.IsTreatsModeActive);
 
     private void SwitchModes(bool edit, bool treats)
     {

@@ -8,6 +8,8 @@ public sealed partial class SlotController
     /// <summary>The mode in which purchases are made. A panel shows <see cref="SlotModel.Quote"/> of this.</summary>
     public EditMultiplierMode EditMode { get; private set; } = EditMultiplierMode.one;
 
+    private void OnEditMultiplierChanged(EditMultiplierMode mode) => EditMode = mode;
+
     private void OnBuyUnit(uint slotId)
     {
         var quote = Model.Slots[slotId].Quote(EditMode);

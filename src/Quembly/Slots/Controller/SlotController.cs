@@ -8,7 +8,7 @@ public sealed partial class SlotController : GameElement
         Bus.AddListener(SlotEvents.SELECT_UNIT, OnSelectUnit);
         Bus.AddListener(SlotEvents.ACTIVATE_SLOT, OnActivateSlot);
         Bus.AddListener(SlotEvents.AUTOCOLLECT_INCOME, () => StartRoutine(CollectAllCurrency()));
-        Bus.AddListener(SlotEvents.EDIT_MULTIPLIER_CHANGED, mode => EditMode = mode);
+        Bus.AddListener(SlotEvents.EDIT_MULTIPLIER_CHANGED, OnEditMultiplierChanged);
         Bus.AddListener(SlotEvents.RESET_SLOT, OnResetSlot);
         Bus.AddListener(SlotEvents.BUY_UNIT_IN_EDIT_MODE, OnBuyUnit);
         Bus.AddListener(SlotEvents.ADD_UNITS, AddUnits);

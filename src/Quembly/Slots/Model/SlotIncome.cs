@@ -87,7 +87,7 @@ public readonly struct SlotIncome(GameModel model)
                 factor = level.SoftCurrencyProfitMultiplier;
         }
 
-        return factor;
+        return species.ProfitBonusMultiplier = factor;
     }
 
     // The friends' usual bonus is in every income already, so the boost adds only the ratio between the two.
