@@ -121,10 +121,12 @@ public static partial class GameStateManager
         slot.TimeBonusMultiplier = saved.TimeBonusMultiplier;
         slot.ProfitShopBonusMultiplier = saved.ProfitShopBonusMultiplierBD!.Value;
         slot.UnitCostBonusMultiplier = saved.UnitCostBonusMultiplier;
-        slot.UnitId = saved is { IsActive: true, AnimalId: GameModel.None } ? (int)slot.Id : saved.AnimalId;
         slot.TreatDuration = saved.TreatDuration;
         slot.TreatActivationTime = saved.TreatActivationTime;
         slot.TreatState = saved.TreatState;
+
+        // An open slot needs a species from the first frame on. The default one has the id of its slot.
+        slot.UnitId = saved is { IsActive: true, AnimalId: GameModel.None } ? (int)slot.Id : saved.AnimalId;
     }
 
     private static void ApplySpecies(List<UnitsSettingsData> species, GameState state)
