@@ -6,6 +6,9 @@ public sealed partial class DailyRewardsController
     private bool _isProcessingOffer;
     private IEnumerable<Wait>? _offerNotificationsRoutine;
 
+    /// <summary>Kept here, because the calendar may offer another animal before this one has been announced.</summary>
+    private int _grantedUnitId = GameModel.None;
+
     /// <summary>The coins and hearts that come with the offer, for the purse as it is now.</summary>
     public static (BigDouble Soft, BigDouble Reset) GiftsOf(HotOfferData offer, GameModel model) => (
         BigDouble.Max(model.SoftC * offer.SoftCurrencyGiftFactor, GameModel.RewardSoftCMin),
@@ -30,10 +33,11 @@ public sealed partial class DailyRewardsController
         // A purchase that is delivered in a later run no longer knows which animal it was for.
         if (Model.DailyRewardOfferAnimalId == GameModel.None)
             Model.DailyRewardOfferAnimalId = new RewardCalendar(Model).OfferCellAnimal()?.Id ?? GameModel.None;
-        if (Model.DailyRewardOfferAnimalId == GameModel.None)
+        _grantedUnitId = Model.DailyRewardOfferAnimalId;
+        if (_grantedUnitId == GameModel.None)
             return;
 
-        var unit = Model.UnitsSettings[Model.DailyRewardOfferAnimalId];
+        var unit = Model.UnitsSettings[_grantedUnitId];
         unit.NumCards = Math.Max(unit.NumCards, Model.GachaBonusSettings[DailyRewardsConfig.OfferedAnimalLevel].CardsNumber);
     }
 
@@ -43,8 +47,8 @@ public sealed partial class DailyRewardsController
             return;
 
         _isProcessingOffer = false;
-        if (Model.DailyRewardOfferAnimalId != GameModel.None)
-            ShowOfferedAnimal(Model.UnitsSettings[Model.DailyRewardOfferAnimalId]);
+        if (_grantedUnitId != GameModel.None)
+            ShowOfferedAnimal(Model.UnitsSettings[_grantedUnitId]);
         if (_offerNotificationsRoutine is not null)
             StartRoutine(_offerNotificationsRoutine);
         (_offerNotificationsRoutine, Model.DailyRewardOfferAnimalId) = (null, GameModel.None);

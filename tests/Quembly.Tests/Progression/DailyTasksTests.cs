@@ -1,0 +1,167 @@
+using Quembly.Core;
+using Quembly.Progression;
+using static Quembly.Tests.Amounts;
+
+namespace Quembly.Tests.Progression;
+
+public sealed class DailyTasksTests : IDisposable
+{
+    private readonly TestGame _game = TestGame.AtLevel(17, activeSlots: 3);
+
+    private GameModel Model => _game.Model;
+
+    private DailyTask First => Model.DailyTasks[0];
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData(DailyTaskType.GetSoftCurrency, 5e6, 2e7)]
+    [InlineData(DailyTaskType.GetSoftCurrency, 3e8, 6e8)]
+    [InlineData(DailyTaskType.GetResetCurrency, 200, 200)]
+    [InlineData(DailyTaskType.GetResetCurrency, 5e4, 1e4)]
+    public void An_earning_task_grows_with_the_purse_and_ignores_spending(DailyTaskType type, double purse, double target)
+    {
+        Model.SoftC = Model.ResetC = purse;
+        var task = _game.DealTask(type);
+        Model.SoftC = Model.ResetC = 1;
+
+        AssertClose(target, task.ValueToComplete);
+        Assert.Equal(BigDouble.ZERO, task.ValueCurrent);
+    }
+
+    [Fact]
+    public void Draws_respect_the_level_and_never_repeat_a_type()
+    {
+        Model.PlayerLevel = 14;
+        var controller = _game.Controller.Descendants<DailyTasksController>().Single();
+        var open = Model.DailyTasksTable.Where(row => row is { TaskItemId: 1, TaskPlayerLevel: <= 14 }).Select(row => row.TaskTypeId);
+
+        var drawn = Enumerable.Range(0, 100).Select(_ => controller.GenerateDailyTask(1)!.TaskTypeId).ToHashSet();
+
+        Assert.Equal(3, Model.DailyTasks.DistinctBy(task => task.TaskTypeId).Count());
+        Assert.Equal(open.Except(Model.DailyTasks.Select(task => task.TaskTypeId)).Order(), drawn.Order());
+    }
+
+    [Fact]
+    public void A_slot_with_nothing_to_draw_stays_empty_until_there_is_something()
+    {
+        Model.DailyTasksTable.Clear();
+        Model.DailyTasksTable.Add(new() { TaskTypeId = (int)DailyTaskType.InviteAnimal, MinValue = 7, MaxValue = 8 });
+        Model.UnitsSettings.ForEach(unit => unit.StartCardsNumber = 0);
+        Model.DailyTasks[0] = new();
+        _game.Click("DailyTasksButton");
+        _game.Run(2);
+        Assert.Equal("0s", _game.TextOf("Task_0/Timer"));
+
+        Model.UnitsSettings[17].NumCards = 2;
+        _game.Run(1);
+
+        Assert.Equal(((int)DailyTaskType.InviteAnimal, 17), (First.TaskTypeId, First.AnimalId));
+    }
+
+    [Fact]
+    public void Whole_amounts_add_up_exactly_and_finish_the_task_once()
+    {
+        var task = _game.DealTask(DailyTaskType.GetHardCurrency);
+        Model.HardC = 0;
+        var events = _game.RecordEvents();
+        for (int crystals = 1; crystals <= 130; crystals++)
+        {
+            Model.HardC++;
+            Assert.Equal(new BigDouble(crystals), task.ValueCurrent);
+        }
+
+        _game.Run(3);
+        Assert.Single(events, "complete.task");
+    }
+
+    [Fact]
+    public void Below_their_level_tasks_take_no_credit_and_are_out_of_reach()
+    {
+        var task = _game.DealTask(DailyTaskType.GetHardCurrency);
+        Model.PlayerLevel = 12;
+        Model.HardC += 100;
+        _game.Run(2);
+
+        Assert.Equal(BigDouble.ZERO, task.ValueCurrent);
+        Assert.False(_game.CanReach("DailyTasksButton"));
+    }
+
+    [Fact]
+    public void A_discarded_task_pays_nothing_and_is_replaced_after_twelve_hours_even_away()
+    {
+        double crystals = Model.HardC;
+        _game.Click("DailyTasksButton");
+        _game.Click("Task_0/Discard");
+        Assert.Equal("12h 0m", _game.TextOf("Task_0/Timer"));
+        Assert.Equal((crystals, 0), (Model.HardC, Model.MegaGoalTasksCurrent));
+
+        _game.Restart(TimeSpan.FromHours(12) - TimeSpan.FromSeconds(20));
+        Assert.Equal(0, First.TaskTypeId);
+        Assert.False(_game.IsShowing("DailyTasksButton/AttentionMark"));
+
+        _game.RunUntil(() => First.TaskTypeId != 0, withinSeconds: 21);
+        Assert.True(_game.IsShowing("DailyTasksButton/AttentionMark"));
+    }
+
+    [Fact]
+    public void Eight_claims_start_the_mega_goal_which_ends_after_ten_hours()
+    {
+        var (crystals, experience) = (Model.HardC, Model.ExpC);
+        for (int claim = 0; claim < 9; claim++)
+        {
+            Assert.Equal(claim >= 8, Model.IsMegaGoalActive);
+            ClaimAfterWaiting(claim % 3);
+        }
+
+        Assert.Equal((crystals + 3 * (3 + 6 + 9), experience + 3 * (200 + 400 + 750)), (Model.HardC, Model.ExpC));
+        Assert.StartsWith("You did it! ×3 speed and income | 9h 59m", _game.TextOf("MegaGoalPanelView"));
+        double before = Model.MegaGoalCurrentTime;
+        _game.Run(2);
+        Assert.Equal(before + 2, Model.MegaGoalCurrentTime, 0.001);
+
+        _game.StayAway(TimeSpan.FromHours(10));
+        _game.RunUntil(() => !Model.IsMegaGoalActive, withinSeconds: 3);
+        Assert.Equal((0, 0.0), (Model.MegaGoalTasksCurrent, Model.MegaGoalCurrentTime));
+    }
+
+    [Fact]
+    public void After_a_cloud_load_a_card_claims_the_loaded_task()
+    {
+        _game.Click("DailyTasksButton");
+        _game.Run(1);
+        Model.CloudGameState = GameStateManager.LoadFromJson(GameStateManager.SaveToJson(Model));
+        Model.CloudGameState.DailyTasks![0].IsCompleted = true;
+        _game.Bus.Broadcast(GameEvents.LOAD_FROM_CLOUD);
+        _game.Run(3);
+
+        _game.View.ShowDailyTasksPopup();
+        _game.Click("Task_0/Claim");
+
+        Assert.Equal((0, 1), (First.TaskTypeId, Model.MegaGoalTasksCurrent));
+    }
+
+    [Theory]
+    [InlineData("DailyTasksButton", "intrusives_daily_tasks")]
+    [InlineData("DailyRewardsButton", "intrusives_daily_rewards")]
+    public void Closing_asks_for_an_interstitial_only_when_switched_on(string button, string key)
+    {
+        Model.IsCurrentDailyRewardClaimed = false;
+        foreach (bool isOn in (bool[])[false, true])
+        {
+            _game.RemoteValues[key] = isOn.ToString();
+            _game.Click(button);
+            _game.Click("Dialog/Close");
+            Assert.Equal(isOn ? 1 : 0, Model.InterstitialsPopupCounter);
+        }
+    }
+
+    private void ClaimAfterWaiting(int slot)
+    {
+        Model.DailyTasks[slot].RefreshTime = default;
+        _game.RunUntil(() => Model.DailyTasks[slot].TaskTypeId != 0);
+        Model.DailyTasks[slot].ValueCurrent = Model.DailyTasks[slot].ValueToComplete;
+        _game.View.ShowDailyTasksPopup();
+        _game.Click($"Task_{slot}/Claim");
+    }
+}
