@@ -1,4 +1,5 @@
 using Quembly.Core;
+using Quembly.Lab;
 using Quembly.Progression;
 using Quembly.Shop;
 using Quembly.Slots;
@@ -144,7 +145,7 @@ public sealed class DailyRewardsTests : IDisposable
         var (crystals, cards) = (Model.HardC, CardCount());
         Model.SoftC = 1e9;
         var animal = OpenOffer();
-        Assert.Equal("2.00B | 1.00K | 200 | 5 | 4h.", _game.TextOf($"{Offer}/Gifts"));
+        Assert.Equal("2.00B | 1.00K | 200 | 5 | 4h.", _game.TextOf($"{Offer}/OfferGiftsView"));
 
         // With these cards the calendar, which comes back during the purchase, picks another animal for the cell.
         animal.NumCards = cardsMeanwhile;

@@ -1,4 +1,5 @@
 using Quembly.Core;
+using Quembly.Lab;
 using Quembly.Progression;
 using Quembly.Shop;
 
@@ -92,10 +93,12 @@ public sealed class DailyTaskDeedsTests : IDisposable
             case DailyTaskType.GetPackages or DailyTaskType.OpenPackages:
                 Model.SoftC = 1e30;
                 _game.OpenShop(ShopView.ShopTabs.Gacha);
-                _game.Click("ShopSoftCGachaItemView/Buy");
+                _game.Click("OpenPackage");
+                _game.TurnEveryCard();
+                _game.Click("GachaPopup/Submit");
                 break;
             case DailyTaskType.GetSoftCurrency:
-                _game.RunUntil(() => Model.Slots[5].CurrentIncome > 0, withinSeconds: 900);
+                _game.RunUntil(() => Model.Slots[5].SoftValue > 0, withinSeconds: 900);
                 _game.Click(_game.SpotOf(5));
                 break;
             case DailyTaskType.DoubleIdleIncome:
@@ -120,7 +123,7 @@ public sealed class DailyTaskDeedsTests : IDisposable
     {
         _game.OpenShop(tab);
         _game.Run(0.5);
-        _game.Click("ShopItemView/Buy");
+        _game.Click(_game.View.ShopView.Descendants<ShopItemView>().First(card => card.IsShown));
     }
 
     private void ReturnToRoom()

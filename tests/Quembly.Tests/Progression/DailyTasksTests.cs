@@ -1,4 +1,5 @@
 using Quembly.Core;
+using Quembly.Lab;
 using Quembly.Progression;
 using static Quembly.Tests.Amounts;
 

@@ -42,7 +42,7 @@ public sealed partial class DailyRewardsController : GameElement
         if (bonus.ResearchC > 0)
         {
             Model.ResearchC += bonus.ResearchC;
-            Announce(NoticeTemplates.ResearchC, NumberText.General(bonus.ResearchC));
+            Bus.Broadcast(GameEvents.SHOW_CURRENCY_NOTICE, NoticeTemplates.ResearchC, Gifts.Plus + bonus.ResearchC);
         }
 
         if (bonus.PermanentProfitMultiplier > 0)
@@ -56,6 +56,4 @@ public sealed partial class DailyRewardsController : GameElement
         if (hours > 0)
             Bus.Broadcast(GameEvents.REWIND_TIME, TimeSpan.FromHours(hours));
     }
-
-    private void Announce(string toast, string amount) => Bus.Broadcast(GameEvents.SHOW_CURRENCY_NOTICE, toast, Gifts.Plus + amount);
 }

@@ -8,6 +8,20 @@ public sealed partial class HotOfferController
     /// <summary>What was granted last, until the player has been thanked and can be shown it.</summary>
     private (OfferGifts Gifts, int UnitId)? _processedOffer;
 
+    /// <summary>Introduces the animal that was bought, if there is one, and has a toast for each gift.</summary>
+    public void ShowPurchase(OfferGifts gifts, int unitId)
+    {
+        if (unitId != GameModel.None)
+        {
+            Model.CurrentUnitIdToLevelUp = unitId;
+            if (Model.UnitsSettings[unitId].NumCards < Model.GachaBonusSettings[VeteranLevel].CardsNumber)
+                View.ShowNewUnitPopup();
+            else
+                View.ShowUnitLevelUpPopup();
+        }
+        gifts.Announce(Bus);
+    }
+
     private void ListenForPurchases()
     {
         Bus.AddListener(HotOfferEvents.ACTIVATE_HOT_OFFER, OnActivateHotOffer);
@@ -64,14 +78,8 @@ public sealed partial class HotOfferController
 
         _processedOffer = null;
         if (unitId != GameModel.None)
-        {
-            (Model.CurrentUnitIdToLevelUp, Model.HotOfferUnitId) = (unitId, GameModel.None);
-            if (Model.UnitsSettings[unitId].NumCards < Model.GachaBonusSettings[VeteranLevel].CardsNumber)
-                View.ShowNewUnitPopup();
-            else
-                View.ShowUnitLevelUpPopup();
-        }
-        gifts.Announce(Bus);
+            Model.HotOfferUnitId = GameModel.None;
+        ShowPurchase(gifts, unitId);
     }
 
     private void OnActivateSubscription(HotOfferData offer)

@@ -13,9 +13,10 @@ public sealed class OfferGiftsView : GameElement
 
     public OfferGiftsView() => Add(new Row { Gap = 12, Items = [_coins, _hearts, _crystals, _packages, _time] });
 
-    public void Show(HotOfferData offer)
+    public void Show(HotOfferData offer) => Show(offer, OfferGifts.Of(offer, Model));
+
+    public void Show(HotOfferData offer, OfferGifts gifts)
     {
-        var gifts = OfferGifts.Of(offer, Model);
         string hours = App.Localization.CurrentLocalization == Languages.Russian ? "ч." : "h.";
         _coins.Show(gifts.Coins > 0, BigString.ToString(gifts.Coins));
         _hearts.Show(gifts.Hearts > 0, BigString.ToString(gifts.Hearts));
