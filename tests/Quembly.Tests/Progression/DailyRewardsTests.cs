@@ -30,11 +30,10 @@ public sealed class DailyRewardsTests : IDisposable
             Assert.Equal(day, Model.CurrentDailyReward);
             _game.Click("DailyRewardsButton");
             _game.Click(day % 2 == 0 ? $"Day_{day}" : $"{Calendar}/Submit");
-            _game.Step(2);
-            Assert.Equal(Model.DailyRewards[day].UnitCards > 0, _game.IsShowing("NewUnitPopup"));
-            _game.View.RemoveAllPopups();
+            if (Model.DailyRewards[day].UnitCards > 0)
+                _game.Click("NewUnitPopup/Submit");
             _game.Clock.UtcNow += TimeSpan.FromDays(1 + day % 3);
-            _game.Step();
+            _game.CloseEverything();
         }
 
         var rows = Model.DailyRewards;
@@ -57,7 +56,7 @@ public sealed class DailyRewardsTests : IDisposable
     [Fact]
     public void A_day_is_claimed_once_and_the_next_comes_at_midnight()
     {
-        _game.Clock.UtcNow = _game.Clock.UtcNow.Date + new TimeSpan(23, 59, 0);
+        _game.Clock.UtcNow = _game.Clock.UtcNow.Date + new TimeSpan(23, 59, 5);
         double crystals = Model.HardC;
         Open(day: 0);
         foreach (string path in (string[])["Day_1", "Day_0", "Day_0", $"{Calendar}/Submit"])

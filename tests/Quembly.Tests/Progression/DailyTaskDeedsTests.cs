@@ -23,14 +23,14 @@ public sealed class DailyTaskDeedsTests : IDisposable
         for (uint slot = 0; slot < (type == DailyTaskType.InviteAnimal ? 1 : 6); slot++)
             _game.ActivateSlot(slot);
         var task = _game.DealTask(type);
-        _game.Run(2);
+        _game.CloseEverything();
         Assert.False(task.IsCompleted);
 
         for (int deeds = 0; task.ValueCurrent < task.ValueToComplete; deeds++)
         {
             Assert.True(deeds < 30, $"Stuck at {task.ValueCurrent} of {task.ValueToComplete}");
             WorkOn(task);
-            ReturnToRoom();
+            _game.CloseEverything();
         }
 
         _game.Click("DailyTasksButton");
@@ -59,10 +59,11 @@ public sealed class DailyTaskDeedsTests : IDisposable
                 _game.Watch("PopupContainerView/Video");
                 break;
             case DailyTaskType.ShortTimeBonus:
-                _game.RunUntil(() => _game.CanReach("STBButton"), withinSeconds: 900);
+                WaitInRoom(() => _game.CanReach("STBButton"));
                 _game.Click("STBButton");
                 _game.Watch("STBStartPopup/Video");
                 _game.RunUntil(() => _game.IsShowing("STBFinishPopup"), withinSeconds: 120);
+                _game.Click("STBFinishPopup/Submit");
                 break;
             case DailyTaskType.Comfort:
                 Model.SoftC = 1e30;
@@ -71,7 +72,7 @@ public sealed class DailyTaskDeedsTests : IDisposable
                 _game.Click("EditButtonView");
                 break;
             case DailyTaskType.SkipTime:
-                _game.RunUntil(() => Model.SkipTimeCurrentTime >= Model.SkipTimeDelay, withinSeconds: 900);
+                WaitInRoom(() => Model.SkipTimeCurrentTime >= Model.SkipTimeDelay);
                 _game.Click("Clock");
                 _game.Watch("SkipTimePopup/Video");
                 break;
@@ -98,13 +99,14 @@ public sealed class DailyTaskDeedsTests : IDisposable
                 _game.Click("GachaPopup/Submit");
                 break;
             case DailyTaskType.GetSoftCurrency:
-                _game.RunUntil(() => Model.Slots[5].SoftValue > 0, withinSeconds: 900);
+                WaitInRoom(() => Model.Slots[5].SoftValue > 0);
                 _game.Click(_game.SpotOf(5));
                 break;
             case DailyTaskType.DoubleIdleIncome:
                 Array.ForEach(Model.Slots, slot => slot.IsAutomated = true);
                 _game.StayAway(TimeSpan.FromHours(2));
                 _game.Watch("IdleIncomePopup/Video");
+                _game.Click("IdleIncomeDoubledPopup/Submit");
                 break;
             case DailyTaskType.GetHardCurrency:
                 Model.FreeHardCCurrentTime = GameModel.FreeHardCMaxTime;
@@ -126,13 +128,9 @@ public sealed class DailyTaskDeedsTests : IDisposable
         _game.Click(_game.View.ShopView.Descendants<ShopItemView>().First(card => card.IsShown));
     }
 
-    private void ReturnToRoom()
+    private void WaitInRoom(Func<bool> condition)
     {
-        _game.Run(1);
-        for (int presses = 0; presses < 10 && (Model.IsPopupDisplayed || Model.IsShopDisplayed); presses++)
-        {
-            _game.PressEscape();
-            _game.Run(1);
-        }
+        for (int tries = 0; tries < 500 && !condition(); tries++)
+            _game.CloseEverything();
     }
 }

@@ -7,7 +7,7 @@ namespace Quembly.Tests.Progression;
 
 public sealed class DailyTasksTests : IDisposable
 {
-    private readonly TestGame _game = TestGame.AtLevel(17, activeSlots: 3);
+    private readonly TestGame _game = TestGame.AtLevel(60, activeSlots: 3);
 
     private GameModel Model => _game.Model;
 

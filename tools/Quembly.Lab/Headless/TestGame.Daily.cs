@@ -5,6 +5,21 @@ namespace Quembly.Lab;
 
 public sealed partial class TestGame
 {
+    /// <summary>Presses Escape on whatever is open or opens by itself, until the room has been clear for two seconds.</summary>
+    public void CloseEverything()
+    {
+        const int MostWindows = 10;
+        for (int window = 0; window < MostWindows; window++)
+        {
+            Run(2);
+            if (!Model.IsPopupDisplayed && !Model.IsShopDisplayed)
+                return;
+            PressEscape();
+        }
+
+        throw new InvalidOperationException($"Escape does not close {View.Popups.CurrentPopup}.");
+    }
+
     /// <summary>Has the game draw the table's easiest task of that type into the first slot. Another of its type is discarded.</summary>
     public DailyTask DealTask(DailyTaskType type)
     {
