@@ -45,7 +45,7 @@ public sealed class DailyRewardsTests : IDisposable
         Assert.Equal(rows.Count(row => row.SkipTime > 0), events.Count(name => name == "rewind.time"));
         Assert.Equal(rows.Sum(row => row.PermanentProfitsMultiplier), Model.PermanentBonusMultiplier);
         Assert.Equal(cards + rows.Sum(row => row.GiftUnitId < 0 ? row.UnitCards : 2), CardCount());
-        Assert.All([11, 17], day => Assert.Equal(1, Model.UnitsSettings[rows[day].GiftUnitId].GetLevel(Model.GachaBonusSettings)));
+        Assert.All([11, 17], day => Assert.Equal(2, Model.UnitsSettings[rows[day].GiftUnitId].NumCards));
 
         // The gifts are the player's now, so their cells promise other animals.
         Assert.Equal((0, false), (Model.CurrentDailyReward, Model.IsCurrentDailyRewardClaimed));
@@ -138,7 +138,7 @@ public sealed class DailyRewardsTests : IDisposable
     [Theory]
     [InlineData(1, 10, "NewUnitPopup")]
     [InlineData(25, 25, "UnitLevelUpPopup")]
-    public void The_offer_sells_the_clicked_animal_and_never_takes_cards_away(int cardsMeanwhile, int cardsAfter, string announcement)
+    public void The_offer_sells_the_clicked_animal_and_takes_no_cards(int cardsMeanwhile, int cardsAfter, string announcement)
     {
         var offer = Model.HotOffer(HotOfferTypes.hot_offer_unit);
         var (crystals, cards) = (Model.HardC, CardCount());

@@ -9,7 +9,8 @@ public sealed class DailyTaskDeedsTests : IDisposable
 {
     private readonly TestGame _game = TestGame.AtLevel(17, activeSlots: 0);
 
-    public static TheoryData<DailyTaskType> Types => [.. Enum.GetValues<DailyTaskType>().Where(type => type != DailyTaskType.NotSet)];
+    public static TheoryData<DailyTaskType> Types =>
+        [.. Enum.GetValues<DailyTaskType>().Where(type => type != DailyTaskType.NotSet)];
 
     private GameModel Model => _game.Model;
 

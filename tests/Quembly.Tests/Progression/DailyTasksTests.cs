@@ -35,12 +35,13 @@ public sealed class DailyTasksTests : IDisposable
     {
         Model.PlayerLevel = 14;
         var controller = _game.Controller.Descendants<DailyTasksController>().Single();
-        var open = Model.DailyTasksTable.Where(row => row is { TaskItemId: 1, TaskPlayerLevel: <= 14 }).Select(row => row.TaskTypeId);
+        var open = Model.DailyTasksTable.Where(row => row is { TaskItemId: 1, TaskPlayerLevel: <= 14 });
 
         var drawn = Enumerable.Range(0, 100).Select(_ => controller.GenerateDailyTask(1)!.TaskTypeId).ToHashSet();
 
         Assert.Equal(3, Model.DailyTasks.DistinctBy(task => task.TaskTypeId).Count());
-        Assert.Equal(open.Except(Model.DailyTasks.Select(task => task.TaskTypeId)).Order(), drawn.Order());
+        var held = Model.DailyTasks.Select(task => task.TaskTypeId);
+        Assert.Equal(open.Select(row => row.TaskTypeId).Except(held).Order(), drawn.Order());
     }
 
     [Fact]

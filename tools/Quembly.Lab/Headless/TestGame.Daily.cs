@@ -5,7 +5,7 @@ namespace Quembly.Lab;
 
 public sealed partial class TestGame
 {
-    /// <summary>Presses Escape on whatever is open or opens by itself, until the room has been clear for two seconds.</summary>
+    /// <summary>Dismisses whatever is open or opens by itself, until the room has been clear for two seconds.</summary>
     public void CloseEverything()
     {
         const int MostWindows = 10;
@@ -14,32 +14,36 @@ public sealed partial class TestGame
             Run(2);
             if (!Model.IsPopupDisplayed && !Model.IsShopDisplayed)
                 return;
+            var popup = View.Popups.CurrentPopup;
             PressEscape();
+            if (popup is { Active: true })
+                Click($"{popup.Name}/Submit");
         }
 
-        throw new InvalidOperationException($"Escape does not close {View.Popups.CurrentPopup}.");
+        throw new InvalidOperationException($"{View.Popups.CurrentPopup} does not go away.");
     }
 
-    /// <summary>Has the game draw the table's easiest task of that type into the first slot. Another of its type is discarded.</summary>
-    public DailyTask DealTask(DailyTaskType type)
+    /// <summary>Has the game draw the easiest task of that type into a slot. Another of its type is discarded.</summary>
+    public DailyTask DealTask(DailyTaskType type, int slot = 0)
     {
         var table = Model.DailyTasksTable.ToArray();
         var row = table.First(candidate => candidate.TaskTypeId == (int)type);
-        if (Model.DailyTasks.FindIndex(task => task.TaskTypeId == row.TaskTypeId) is > 0 and var twin)
+        if (Model.DailyTasks.FindIndex(task => task.TaskTypeId == row.TaskTypeId) is >= 0 and var twin)
             Bus.Broadcast(DailyTasksEvents.REFRESH_TASK, twin);
 
         Model.DailyTasksTable.Clear();
         Model.DailyTasksTable.Add(new()
         {
+            TaskItemId = slot,
             TaskTypeId = row.TaskTypeId,
             MinValue = row.MinValue,
             MaxValue = row.MinValue,
             LocalizationKey = row.LocalizationKey,
         });
-        Model.DailyTasks[0] = new();
-        RunUntil(() => Model.DailyTasks[0].TaskTypeId == row.TaskTypeId);
+        Model.DailyTasks[slot] = new();
+        RunUntil(() => Model.DailyTasks[slot].TaskTypeId == row.TaskTypeId);
         Model.DailyTasksTable.Clear();
         Model.DailyTasksTable.AddRange(table);
-        return Model.DailyTasks[0];
+        return Model.DailyTasks[slot];
     }
 }

@@ -15,7 +15,8 @@ public static class DailyShots
         using var game = studio.AtLevel(17, activeSlots: 6);
         var model = game.Model;
         game.DealTask(DailyTaskType.Comfort).ValueCurrent = 7;
-        model.DailyTasks[1].ValueCurrent = model.DailyTasks[1].ValueToComplete;
+        game.DealTask(DailyTaskType.GetPackages, slot: 1).ValueCurrent = 2;
+        game.DealTask(DailyTaskType.GetSoftCurrency, slot: 2).ValueCurrent = 6.4e6;
         model.MegaGoalTasksCurrent = 7;
         game.Run(6);
         game.Click("DailyTasksButton");

@@ -14,12 +14,12 @@ public sealed partial class DailyRewardItemView
     private readonly Rays _rays = new(190);
     private readonly Node _reward = new() { Name = "Reward", Stretch = true };
     private readonly Image _icon = new(null, 88) { Name = "Icon", Position = new(0, -14) };
-    private readonly Image _stand = new() { Name = "Stand", Width = 120, Position = new(0, 36) };
-    private readonly Image _animal = new(null, 108) { Name = "Animal", Position = new(0, -16) };
+    private readonly Image _stand = new() { Name = "Stand", Width = 120, Position = new(0, 28) };
+    private readonly Image _animal = new(null, 100) { Name = "Animal", Position = new(0, -20) };
     private readonly Label _value = new(Theme.Outlined(32)) { Name = "Value", Dock = Align.Bottom, Position = new(0, -10) };
     private readonly Image _stripBacking = new("card_strip") { Stretch = true };
     private readonly TextLocalization _stripText = new("", Theme.Outlined(24)) { MaxWidth = 130, Position = new(0, -2) };
-    private readonly Node _strip = new() { Name = "Strip", Size = new(150, 44), Anchor = Align.Bottom, Position = new(0, -14) };
+    private readonly Node _strip = new() { Name = "Strip", Size = new(150, 42), Anchor = Align.Bottom, Position = new(0, -22) };
     private readonly Image _check = new(Icons.Tick, 60) { Name = "Check", Dock = Align.TopRight, Position = new(4, -4) };
     private readonly ParticleSystem _stars = new(Particles.Stars) { Floats = true };
     private readonly Animator _animator;
@@ -27,7 +27,8 @@ public sealed partial class DailyRewardItemView
     public DailyRewardItemView(int rewardId)
     {
         (RewardId, Name) = (rewardId, $"Day_{rewardId}");
-        _animator = _reward.Add(new Animator(new AnimatorState("Wiggle", WiggleSeconds, Wiggle) { Loops = true }) { Entry = "Wiggle" });
+        var wiggle = new AnimatorState("Wiggle", WiggleSeconds, Wiggle) { Loops = true };
+        _animator = _reward.Add(new Animator(wiggle) { Entry = wiggle.Name });
         foreach (var part in new Node[] { _icon, _stand, _animal, _value })
             _reward.Add(part);
         _strip.Add(_stripBacking);
@@ -78,7 +79,8 @@ public sealed partial class DailyRewardItemView
         (_animal.Picture, _animal.Tint) = (Icons.Unit(unitData.Id), isSecret ? Theme.Silhouette : Theme.White);
         _value.Text = showsCards ? Gifts.Plus + _bonus.UnitCards : "";
         _stand.Active = !showsCards && !isSecret;
-        _stand.Picture = $"base_{levels[UnitsSettingsData.GetLevel(levels, unitData.TotalCardsNumber + _bonus.UnitCards)].BaseId}";
+        int targetLevel = UnitsSettingsData.GetLevel(levels, unitData.TotalCardsNumber + _bonus.UnitCards);
+        _stand.Picture = $"base_{levels[targetLevel].BaseId}";
     }
 
     private void SetBgState()
@@ -98,9 +100,11 @@ public sealed partial class DailyRewardItemView
             _animal.Tint = Theme.White;
 
         _strip.Active = HasStrip && RewardId >= Model.CurrentDailyReward;
-        (_stripText.Key, _stripBacking.Tint) = IsOnOffer ? ("DailyRewards.Offer", Theme.Pink) : ("DailyRewards.Gift", Theme.Green);
+        _stripBacking.Tint = IsOnOffer ? Theme.Pink : Theme.Green;
+        _stripText.Key = IsOnOffer ? "DailyRewards.Offer" : "DailyRewards.Gift";
         _stripText.UpdateLocalization();
     }
 
-    private void Wiggle(float t) => _icon.Rotation = _animal.Rotation = WiggleDegrees * Curves.Wobble(Curves.Between(t, 0, 0.6f), 2);
+    private void Wiggle(float t) =>
+        _icon.Rotation = _animal.Rotation = WiggleDegrees * Curves.Wobble(Curves.Between(t, 0, 0.6f), 2);
 }

@@ -8,13 +8,14 @@ public sealed class DailyRewardsPopupView : PopupView
     private readonly List<DailyRewardItemView> _items = [];
     private readonly Grid _grid = new(DailyRewardsConfig.REWARDS_PER_WEEK) { Gap = new(24, 20) };
     private readonly SubmitButtonView _submit = new("Common.Collect") { Width = SideWidth };
-    private readonly Countdown _cooldown = new(Theme.Bold) { Name = "Cooldown", Position = new(0, -5), MaxWidth = SideWidth - 50 };
+    private readonly Countdown _cooldown = new(Theme.Bold) { Name = "Cooldown", Position = new(0, -5), MaxWidth = 290 };
     private readonly TextLocalization _invitation = SideText("DailyRewards.Text");
     private readonly TextLocalization _comeBack = SideText("DailyRewards.ComeBack");
 
     public DailyRewardsPopupView()
     {
         _submit.Face.Add(_cooldown);
+        var present = new Illustration("icon_gift", 230, shines: true);
         Content = new Dialog("DailyRewards.Title")
         {
             new Row
@@ -23,7 +24,7 @@ public sealed class DailyRewardsPopupView : PopupView
                 Items =
                 [
                     _grid,
-                    new Column { Gap = 36, Items = [new Illustration("icon_gift", 230, shines: true), _invitation, _comeBack, _submit] },
+                    new Column { Gap = 36, Items = [present, _invitation, _comeBack, _submit] },
                 ],
             },
         };

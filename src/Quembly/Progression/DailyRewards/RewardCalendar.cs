@@ -25,7 +25,9 @@ public sealed class RewardCalendar(GameModel model)
 
     /// <summary>The animal that the pet-offer cell would show now, or null for a calendar without such a cell.</summary>
     public UnitsSettingsData? OfferCellAnimal() =>
-        model.DailyRewards.FindLastIndex(row => row.UnitOffer) is >= 0 and var cell ? AnimalOf(cell, new() { UnitOffer = true }) : null;
+        model.DailyRewards.FindLastIndex(row => row.UnitOffer) is >= 0 and var cell
+            ? AnimalOf(cell, new() { UnitOffer = true })
+            : null;
 
     private void CopyRow(DailyRewardsData row, DailyRewardBonus bonus)
     {
@@ -57,7 +59,8 @@ public sealed class RewardCalendar(GameModel model)
         var levels = model.GachaBonusSettings;
         var byCards = model.UnitsSettings.OrderBy(unit => unit.TotalCardsNumber);
         var pick = byCards.Where(unit => !unit.IsUnique || unit.IsDiscovered(levels)).ElementAt(position);
-        return bonus.UnitOffer && model.DailyRewards.Exists(row => row.GiftUnitId == pick.Id) ? byCards.ElementAt(position + 1) : pick;
+        bool wouldSellGift = bonus.UnitOffer && model.DailyRewards.Exists(row => row.GiftUnitId == pick.Id);
+        return wouldSellGift ? byCards.ElementAt(position + 1) : pick;
     }
 
     private bool IsCollected(int unitId) => model.UnitsSettings[unitId].GetLevel(model.GachaBonusSettings) > 0;

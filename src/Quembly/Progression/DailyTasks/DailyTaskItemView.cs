@@ -20,8 +20,12 @@ public sealed class DailyTaskItemView : GameElement
     private readonly AnimatedProgressBar _progress = new(InnerWidth, height: 44) { Name = "Progress" };
     private readonly ThemedButton _claim = new("Common.Collect") { Name = "Claim", Width = InnerWidth };
 
-    private readonly Button _discard =
-        new(new Image("button_round", 64), new Image("icon_cross", 34)) { Name = "Discard", Dock = Align.TopRight, Position = new(-14, 14) };
+    private readonly Button _discard = new(new Image("button_round", 64), new Image("icon_cross", 34))
+    {
+        Name = "Discard",
+        Dock = Align.TopRight,
+        Position = new(-14, 14),
+    };
 
     private readonly Countdown _timer = new(Theme.Outlined(44)) { Name = "Timer" };
     private readonly Row _wait;
@@ -30,7 +34,7 @@ public sealed class DailyTaskItemView : GameElement
 
     public DailyTaskItemView(int slotId)
     {
-        (SlotId, Name, Size) = (slotId, $"Task_{slotId}", new(CardWidth, 460));
+        (SlotId, Name, Size) = (slotId, $"Task_{slotId}", new(CardWidth, 484));
         _description.PostProcessText = UpdateDescription;
         _claim.Clicked += OnClaim;
         _discard.Clicked += OnRefresh;

@@ -47,7 +47,8 @@ public sealed partial class DailyTasksController
     private List<List<UnitsSettingsData>> GuestsBySlot(DailyTasksTableData row) =>
     [
         .. Model.UnitsSettings
-            .Where(unit => unit.SlotId >= row.MinValue && unit.SlotId <= row.MaxValue && unit.GetLevel(Model.GachaBonusSettings) > 0)
+            .Where(unit => unit.SlotId >= row.MinValue && unit.SlotId <= row.MaxValue)
+            .Where(unit => unit.GetLevel(Model.GachaBonusSettings) > 0)
             .GroupBy(unit => unit.SlotId, (_, species) => species.ToList()),
     ];
 

@@ -19,10 +19,10 @@ public sealed class MegaGoalPanelView : GameElement
 
     public MegaGoalPanelView()
     {
-        var heading = Theme.Heading;
-        _off = new() { Name = "Off", Gap = 0, Items = [Line("MegaGoal.Bonus", heading), Line("MegaGoal.Text", Theme.Small)] };
+        _off = new() { Name = "Off", Gap = 0, Items = [Line("MegaGoal.Bonus", Theme.Heading), Line("MegaGoal.Text", Theme.Small)] };
         _on = new() { Name = "On", Gap = 0, Items = [Line("MegaGoal.BonusActive", Theme.Outlined(40, Theme.Gold)), _duration] };
-        _duration.PostProcessText = text => text.Replace("<timeLeft>", App.Utility.SecondsToString(SecondsLeft, showZeroes: true));
+        _duration.PostProcessText = text =>
+            text.Replace("<timeLeft>", App.Utility.SecondsToString(SecondsLeft, showZeroes: true));
         Add(new Panel
         {
             new Row

@@ -35,7 +35,8 @@ public sealed class MegaGoalView : GameElement
     {
         Stretch = true;
         _garland = Add(new Row { At = new(Stage.ViewSize.X / 2, 106), Pivot = Align.Top, Alignment = Align.Top, Items = _flags });
-        _garland.Add(new Animator(new AnimatorState("Swing", SwingSeconds, Swing) { Loops = true }) { Entry = "Swing", Floats = true });
+        var swing = new AnimatorState("Swing", SwingSeconds, Swing) { Loops = true };
+        _garland.Add(new Animator(swing) { Entry = swing.Name, Floats = true });
         Add(_particles);
     }
 
@@ -67,7 +68,7 @@ public sealed class MegaGoalView : GameElement
         Items =
         [
             new Image("mega_banner"),
-            new Label(Theme.Outlined(54, Theme.Gold), $"×{NumberText.General(DailyTasksConfig.MEGA_GOAL_BONUS)}") { Position = new(0, -12) },
+            new Label(Theme.Outlined(54, Theme.Gold), $"×{DailyTasksConfig.MEGA_GOAL_BONUS}") { Position = new(0, -12) },
         ],
     };
 
