@@ -1,6 +1,5 @@
 using Quembly.Core;
 using Quembly.Lab;
-using Quembly.Progression;
 using Quembly.Shop;
 using Quembly.Slots;
 using static Quembly.Tests.Amounts;
