@@ -19,8 +19,8 @@ public sealed class MegaGoalPanelView : GameElement
 
     public MegaGoalPanelView()
     {
-        _off = new() { Name = "Off", Gap = 0, Items = [Line("MegaGoal.Bonus", Theme.Heading), Line("MegaGoal.Text", Theme.Small)] };
-        _on = new() { Name = "On", Gap = 0, Items = [Line("MegaGoal.BonusActive", Theme.Outlined(40, Theme.Gold)), _duration] };
+        _off = new() { Gap = 0, Items = [Line("MegaGoal.Bonus", Theme.Heading), Line("MegaGoal.Text", Theme.Small)] };
+        _on = new() { Gap = 0, Items = [Line("MegaGoal.BonusActive", Theme.Outlined(40, Theme.Gold)), _duration] };
         _duration.PostProcessText = text =>
             text.Replace("<timeLeft>", App.Utility.SecondsToString(SecondsLeft, showZeroes: true));
         Add(new Panel
