@@ -2,6 +2,7 @@ using Quembly.Platform;
 using Quembly.Platform.Scene;
 using Quembly.Platform.Services;
 using Quembly.Platform.Storage;
+using Tmds.DBus.Protocol;
 
 namespace Quembly.Desktop.Services;
 
@@ -26,6 +27,8 @@ public static class LocalServices
             Social = new LocalSocialNetwork(folder, completions, log),
             BackEnd = new LocalBackEnd(folder, device, completions, log),
             CloudStorage = new FolderCloudStorage(cloudFolder, completions),
+            Notifications = new DesktopNotifications(DBusAddress.Session, TimeProvider.System, completions, log),
+            Video = new FfmpegVideoPlayer(ProgramPath.Find(FfmpegVideoPlayer.ProgramName), folder, completions, log),
         };
     }
 
@@ -34,5 +37,6 @@ public static class LocalServices
     {
         ((LocalAds)services.Ads).Card = layer.Add(new AdCardView());
         ((LocalStore)services.Store).Card = layer.Add(new PurchaseCardView());
+        ((LocalSocialNetwork)services.Social).Cards = new SocialCards(layer);
     }
 }

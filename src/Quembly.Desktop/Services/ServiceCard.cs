@@ -22,6 +22,16 @@ public abstract class ServiceCard : Behaviour
     /// <summary>Closes the card without the player's yes.</summary>
     protected abstract void Dismiss();
 
+    /// <summary>The red cross for the corner of the card's dialog.</summary>
+    protected Button CloseButton(string name) => new(new Image("button_close"))
+    {
+        Name = name,
+        Floats = true,
+        Anchor = Align.TopRight,
+        Position = new(-22, 22),
+        OnClick = Dismiss,
+    };
+
     protected void PopUp(Dialog dialog)
     {
         (Active, dialog.Scale) = (true, new(0.8f));

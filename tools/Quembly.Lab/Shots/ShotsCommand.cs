@@ -25,6 +25,7 @@ public static class ShotsCommand
         ["Store"] = StoreShots.Take,
 
         // Services
+        ["Online"] = OnlineShots.Take,
     };
 
     private static readonly Dictionary<string, int> LanguageCodes = new()

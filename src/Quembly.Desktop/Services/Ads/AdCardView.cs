@@ -25,7 +25,6 @@ public sealed class AdCardView : ServiceCard, IAdCard
     private readonly AnimatedProgressBar _countdown = new(1000, Theme.Blue, height: 48);
     private readonly ParticleSystem _stars = new(Particles.Stars) { Floats = true };
     private readonly ThemedButton _continue;
-    private readonly Button _skip;
     private readonly Dialog _dialog;
     private AnimalFigure? _animal;
     private Action<bool>? _closed;
@@ -36,14 +35,6 @@ public sealed class AdCardView : ServiceCard, IAdCard
     public AdCardView()
     {
         _continue = new("AdCard.Continue") { Name = "Continue", OnClick = Dismiss };
-        _skip = new(new Image("button_close"))
-        {
-            Name = "Skip",
-            Floats = true,
-            Anchor = Align.TopRight,
-            Position = new(-22, 22),
-            OnClick = Dismiss,
-        };
         _podium.Add(new Image("glow", 1.4f * AnimalSize) { Tint = Theme.Sky });
         var tail = new Image("speech_tail") { Floats = true, Anchor = Align.Left, Position = new(-7, 0), Rotation = 90 };
         _dialog = new("AdCard.Title", closable: false)
@@ -52,7 +43,7 @@ public sealed class AdCardView : ServiceCard, IAdCard
             _countdown,
             _note,
             _continue,
-            _skip,
+            CloseButton("Skip"),
         };
         _continue.Add(_stars);
         Add(_dialog);

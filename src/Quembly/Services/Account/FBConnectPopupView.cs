@@ -8,7 +8,7 @@ public sealed class FBConnectPopupView : PopupView
         new Row
         {
             new TextLocalization("SignIn.Gift", Theme.Body) { MaxWidth = 460 },
-            new Amount(Icons.Crystal, Theme.Outlined(52, Theme.Violet), $"+{GameModel.FacebookLoginHardCReward}"),
+            new Amount(Icons.Crystal, Theme.Outlined(52), $"+{GameModel.FacebookLoginHardCReward}"),
         },
     };
 

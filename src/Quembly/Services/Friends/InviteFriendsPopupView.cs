@@ -13,7 +13,7 @@ public sealed class InviteFriendsPopupView : PopupView
     private readonly Amount _friendsNumber = new("icon_friends", Theme.Outlined(56)) { Name = "Friends", MaxWidth = TileText };
     private readonly Amount _incomeBoost = new(Icons.Coin, Theme.Outlined(56, Theme.Gold)) { Name = "Bonus", MaxWidth = TileText };
     private readonly Paragraph _increaseBoost = new("Friends.Boost.Offer", Theme.Small);
-    private readonly Paragraph _boostIncreased = new("Friends.Boost.Running", Theme.Outlined(32, Theme.Gold));
+    private readonly Paragraph _boostIncreased = new("Friends.Boost.Running", Theme.Heading);
     private readonly SubmitAdsButtonView _double = new("Friends.Double");
     private readonly ParticleSystem _confetti = new(Particles.Confetti) { Floats = true };
     private Watched<double> _shownPercent;
