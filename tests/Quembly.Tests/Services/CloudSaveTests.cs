@@ -48,9 +48,7 @@ public sealed class CloudSaveTests : IDisposable
 
         // It plays on, and is on this machine's disk.
         _away.ActivateSlot(4);
-        _away.Model.Slots[0].IsAutomated = true;
-        var coins = _away.Model.SoftC;
-        _away.RunUntil(() => _away.Model.SoftC > coins);
+        _away.RunUntil(() => _away.Model.Slots[4].SoftValue > 0, withinSeconds: 120);
         _away.Restart();
         Keep(_away, "Local");
         Assert.True(_away.IsShowing("SyncCompletePopup"));

@@ -2,6 +2,7 @@ using Quembly.Core;
 using Quembly.Desktop.Services;
 using Quembly.Lab;
 using Quembly.Platform.Input;
+using Quembly.Slots;
 
 namespace Quembly.Tests.Services;
 
@@ -12,12 +13,14 @@ public sealed class FriendsTests : IDisposable
 
     private readonly TestGame _game = TestGame.AtLevel(17);
 
+    private BigDouble Income => new SlotIncome(_game.Model).CalculateSoftC(_game.Model.Slots[0], 1_000_000, 1, idleState: false);
+
     public void Dispose() => _game.Dispose();
 
     [Fact]
     public void InvitedNeighboursRaiseTheIncomeAndAVideoDoublesThatForADay()
     {
-        var income = _game.Model.Slots[0].Income;
+        var income = Income;
         OpenSignedIn();
         _game.UseSocialCards();
 
@@ -29,7 +32,7 @@ public sealed class FriendsTests : IDisposable
         _game.Click("InvitationCardView/Confirm");
         _game.Step(2);
         Assert.Equal(("2", "4.0%"), (_game.TextOf($"{Popup}/Friends"), _game.TextOf($"{Popup}/Bonus")));
-        Assert.Equal(1.04, (_game.Model.Slots[0].Income / income).ToFloat(), 4);
+        Assert.Equal(1.04, (Income / income).ToFloat(), 4);
 
         _game.Click($"{Popup}/Video");
         _game.Run(2);
@@ -39,7 +42,7 @@ public sealed class FriendsTests : IDisposable
         _game.StayAway(TimeSpan.FromHours(24));
         Assert.False(_game.Model.IsFriendsBoostModifier);
         _game.Bus.Broadcast(GameEvents.LOGOUT_FACEBOOK);
-        Assert.Equal(income, _game.Model.Slots[0].Income);
+        Assert.Equal(income, Income);
     }
 
     [Fact]

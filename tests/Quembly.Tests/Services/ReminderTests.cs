@@ -45,7 +45,7 @@ public sealed class ReminderTests : IDisposable
         (Model.LTBDuration, Model.NextResetTime, Model.AccRewsCurrentTime) = (100.9, 200, 300);
         (Model.FriendsBoostModifierCurrentTime, Model.FreeHardCCurrentTime) = (86000, 13900);
         foreach (var research in Model.ResearchItems.Take(2))
-            (research.Item.IsResearching, research.ResearchTimeLeft) = (true, 12.7 + research.Id);
+            (research.Item.IsResearching, research.Item.ResearchTimeLeft) = (true, 12.7f + research.Id);
 
         _game.App.SetPaused(true);
 
