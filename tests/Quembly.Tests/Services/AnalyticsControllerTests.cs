@@ -38,7 +38,8 @@ public sealed class AnalyticsControllerTests : IDisposable
             "ad_watch placement success type",
             "friends_added total_friends",
             "level_up user_level HC packages",
-            "prestige prestige_number prestige_bonus_exponent HC packages packages_opened_total slots_unlocked_max units_discovered",
+            "prestige prestige_number prestige_bonus_exponent HC packages "
+                + "packages_opened_total slots_unlocked_max units_discovered",
             "rate_us_shown user_level",
             "revenue IAP_name IAP_type IAP_id currency price",
             "session_started previous_session_ads_watched",
@@ -52,7 +53,8 @@ public sealed class AnalyticsControllerTests : IDisposable
             "freeHC_freeitem_pressed", "freeHC_adsitem_pressed", "notifications_enabled", "more_games_click",
         ];
         Assert.Equal(
-            events.Select(shape => $"{shape} sessions_count time_elapsed").Append("instanceID key").Order(), Shapes("product", "event"));
+            events.Select(shape => $"{shape} sessions_count time_elapsed").Append("instanceID key").Order(),
+            Shapes("product", "event"));
         Assert.Superset(
             new HashSet<string>
             {
@@ -61,13 +63,16 @@ public sealed class AnalyticsControllerTests : IDisposable
             },
             Shapes("back_end", "property").Select(shape => shape.Split(' ')[0]).ToHashSet());
         Assert.Superset(
-            new HashSet<string> { "af_level_15 sessions_count time_elapsed", "ad_reward placement", "af_spent_credits currency source amount" },
+            new HashSet<string>
+            {
+                "af_level_15 sessions_count time_elapsed", "ad_reward placement", "af_spent_credits currency source amount",
+            },
             Shapes("attribution", "event").ToHashSet());
         Assert.DoesNotContain(_game.Social.ProfileName!, FileText);
 
         IEnumerable<string> Shapes(string client, string kind) => lines
             .Where(line => (string?)line["client"] == client && line[kind] is not null)
-            .Select(line => string.Join(' ', line["parameters"]!.AsObject().Select(pair => pair.Key).Prepend((string)line[kind]!)))
+            .Select(line => line["parameters"]!.AsObject().Aggregate((string)line[kind]!, (shape, pair) => $"{shape} {pair.Key}"))
             .Distinct()
             .Order();
     }
@@ -189,8 +194,9 @@ public sealed class AnalyticsControllerTests : IDisposable
                 GameEvents.LEVEL_UP, GameEvents.START_NEW_ROUND, GameEvents.GET_FREE_HARDC, GameEvents.REWARD_GET_FREE_HARDC,
                 GameEvents.CLOUD_SAVE_FILE_WRITE_FAILED, PopupEvents.SHOW_RATEUS_POPUP, PopupEvents.SHOW_TIME_SKIP_POPUP,
                 PopupEvents.OPEN_FREE_HARDC, AnalyticsEvents.TUTORIAL_COMPLETED, AnalyticsEvents.FRIENDS_ADDED,
-                AnalyticsEvents.SAVE_FILE_CORRUPTED, AnalyticsEvents.BACKUP_SAVE_FILE_CORRUPTED, AnalyticsEvents.MORE_GAMES_CLICKED,
+                AnalyticsEvents.SAVE_FILE_CORRUPTED, AnalyticsEvents.BACKUP_SAVE_FILE_CORRUPTED,
                 AnalyticsEvents.SAVE_FILE_WRITE_FAILED, AnalyticsEvents.BACKUP_SAVE_FILE_WRITE_FAILED,
+                AnalyticsEvents.MORE_GAMES_CLICKED,
             ],
             bus.Broadcast);
         _game.Run(2);

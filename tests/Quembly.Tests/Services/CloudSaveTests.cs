@@ -69,6 +69,24 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
+    public void ANewPlayerWhoFetchesAnOlderGameIsRidOfTheTutorial()
+    {
+        SignIn(_home);
+        using var fresh = TestGame.New();
+        fresh.Cloud.Folder = _home.Cloud.Folder;
+        for (int clicks = 0; clicks < 100 && fresh.Model.IsTutorialCharacterDisplayed; clicks++)
+            fresh.Hold(new Vector2(20, 540), 0.2);
+
+        fresh.SignIn();
+        Keep(fresh, "Cloud");
+        fresh.Run(5);
+
+        Assert.True(fresh.Model is { PlayerLevel: 9, IsTutorialPassed: true, IsTutorialCharacterDisplayed: false });
+        Assert.Equal(_home.Model.CurrentTutorialStep, fresh.Model.CurrentTutorialStep);
+        Assert.True(fresh.CanReach("ShopButton"));
+    }
+
+    [Fact]
     public void OnlyThisDevicesOlderCopyIsReplacedWithoutAWord()
     {
         SignIn(_home);

@@ -40,6 +40,7 @@ public sealed class FriendsTests : IDisposable
         Assert.False(_game.IsShowing($"{Popup}/Video"));
 
         _game.StayAway(TimeSpan.FromHours(24));
+        _game.Step();
         Assert.False(_game.Model.IsFriendsBoostModifier);
         _game.Bus.Broadcast(GameEvents.LOGOUT_FACEBOOK);
         Assert.Equal(income, Income);

@@ -40,8 +40,8 @@ public sealed class MoreGamesTests : IDisposable
     public void AVideoInTheCloudFolderIsFetchedAndLoopsInTheShop()
     {
         string file = Path.Combine(_folder.FullPath, _game.Settings.CloudFolder, InCloud, "red.webm");
-        using (var encoder = Programs.Start("ffmpeg", "-nostdin", "-loglevel", "error", "-f", "lavfi", "-i", "color=red:160x90:d=0.3", file))
-            encoder.WaitForExit();
+        using var encoder = Programs.Start("ffmpeg", "-nostdin", "-v", "16", "-f", "lavfi", "-i", "color=red:d=0.3", file);
+        encoder.WaitForExit();
         var player = new FfmpegVideoPlayer(Programs.Need("ffmpeg"), _folder, new(), new());
         OpenShop(player, "red.webm");
         int loops = 0;
@@ -84,7 +84,7 @@ public sealed class MoreGamesTests : IDisposable
         Assert.False(_game.IsShowing(Panel));
         Assert.Equal(
             ["smallAdShowed", "smallAdClicked"],
-            _game.Analytics.Events.Where(sent => sent.Client == "attribution" && sent.Name.StartsWith("small")).Select(sent => sent.Name));
+            _game.Analytics.Events.Where(sent => sent.Client == "attribution").Select(sent => sent.Name).TakeLast(2));
     }
 
     [Fact]

@@ -8,7 +8,7 @@ public sealed partial class TestGame
     /// <summary>Long enough for the login, the back end and the first look into the cloud to answer.</summary>
     private const double SignInSeconds = 0.5;
 
-    /// <summary>Signs in as <see cref="ScriptedSocialNetwork.ProfileName"/>, and leaves open whatever the cloud has to say.</summary>
+    /// <summary>Signs in as <see cref="ScriptedSocialNetwork.ProfileName"/>, and leaves any window open.</summary>
     public void SignIn()
     {
         Bus.Broadcast(GameEvents.LOGIN_FACEBOOK);
@@ -22,7 +22,9 @@ public sealed partial class TestGame
     public void Promote(string videoName, string address = "https://example.org/game")
     {
         RemoteValues[QBRemoteConfig.MoreGamesEnabledKey] = "true";
-        RemoteValues[QBRemoteConfig.MoreGamesConfigKey] =
-            $$"""{ "SmallAdsConfigs": [null, { "adProbability": 1, "smallAdName": "{{videoName}}", "androidStoreURL": "{{address}}" }] }""";
+        RemoteValues[QBRemoteConfig.MoreGamesConfigKey] = $$"""
+            { "SmallAdsConfigs": [null,
+              { "adProbability": 1, "smallAdName": "{{videoName}}", "androidStoreURL": "{{address}}" }] }
+            """;
     }
 }

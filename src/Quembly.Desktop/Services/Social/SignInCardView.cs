@@ -25,6 +25,7 @@ public sealed class SignInCardView : ServiceCard
     public SignInCardView()
     {
         _signIn = new("SignIn.Button", icon: "icon_profile") { Name = "Confirm", OnClick = () => Answer(_name.Text) };
+        var another = new ThemedButton("SignInCard.Another", Tone.Cream) { Name = "Another", OnClick = SuggestAnother };
         var text = new Node { Padding = new(6, 0), Items = [_selection, _name] };
         _dialog = Add(new Dialog("SignInCard.Title", closable: false)
         {
@@ -32,7 +33,7 @@ public sealed class SignInCardView : ServiceCard
             new Paragraph("SignInCard.Text"),
             new Panel(Panel.Card) { Size = new(FieldWidth, 116), Items = [new Row { Gap = 2, Items = [text, _caret] }] },
             new Paragraph("SignInCard.Note", Theme.Note),
-            new Row { new ThemedButton("SignInCard.Another", Tone.Cream) { Name = "Another", OnClick = SuggestAnother }, _signIn },
+            new Row { another, _signIn },
             CloseButton("Close"),
         });
     }

@@ -53,8 +53,8 @@ internal sealed class FfmpegDecoder : IDisposable
     private static ProcessStartInfo Command(string program, string file) => new(program,
     [
         "-nostdin", "-loglevel", "error", "-protocol_whitelist", "file", "-f", "webm", "-threads", "1", "-i", $"file:{file}",
-        "-an", "-vf", $"fps={FramesPerSecond},scale={Width}:{Height}:force_original_aspect_ratio=decrease,pad={Width}:{Height}:-1:-1",
-        "-pix_fmt", "rgba", "-f", "rawvideo", "pipe:1",
+        "-vf", $"fps={FramesPerSecond},scale={Width}:{Height}:force_original_aspect_ratio=decrease,pad={Width}:{Height}:-1:-1",
+        "-an", "-pix_fmt", "rgba", "-f", "rawvideo", "pipe:1",
     ])
     {
         RedirectStandardOutput = true,

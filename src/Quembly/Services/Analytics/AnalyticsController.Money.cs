@@ -20,7 +20,7 @@ public sealed partial class AnalyticsController
         Bus.AddListener(IAPEvents.BUY_IAP, (_, _) => ConversionResult(App.AnalyticsModel.IAPCurrentConversion, Taken));
         Bus.AddListener(AnalyticsEvents.IAP_SUCCESS, (purchase, _, _) => OnPurchased(purchase));
         Bus.AddListener(HotOfferEvents.ACTIVATE_SUBSCRIPTION, _ => LogSimpleEvent("subscription_trial_started"));
-        Bus.AddListener(AnalyticsEvents.CURRENCY_PURCHASED, (currency, _, amount) => ReportAccrual(currency, amount, "purchased"));
+        Bus.AddListener(AnalyticsEvents.CURRENCY_PURCHASED, (type, _, amount) => ReportAccrual(type, amount, "purchased"));
         Bus.AddListener(AnalyticsEvents.CURRENCY_EARNED, OnCurrencyEarned);
         Bus.AddListener(AnalyticsEvents.CURRENCY_SPENT, OnCurrencySpent);
         Bus.AddListener(GameEvents.CURRENCY_UPDATED, (currency, _, _) => OnCurrencyUpdated(currency));

@@ -13,12 +13,12 @@ public sealed partial class AnalyticsController
         Bus.AddListener(GameEvents.LEVEL_UP, OnLevelUp);
         Bus.AddListener(GameEvents.START_NEW_ROUND, OnStartNewRound);
         Bus.AddListener(AnalyticsEvents.UNIT_DISCOVERED, OnUnitDiscovered);
-        Bus.AddListener(GachaEvents.OPEN_UNIT_LEVELUP_POPUP, () => Send(UnitEvent("unit_upgraded", Model.CurrentUnitIdToLevelUp)));
+        Bus.AddListener(GachaEvents.OPEN_UNIT_LEVELUP_POPUP, OnUnitUpgraded);
         Bus.AddListener(ShopEvents.BUY_LEVELUP, OnBuyLevelUp);
         Bus.AddListener(TutorialEvents.COMPLETE_TUTORIAL_STEP, OnTutorialStepCompleted);
         Bus.AddListener(AnalyticsEvents.TUTORIAL_COMPLETED, OnTutorialCompleted);
         Bus.AddListener(AnalyticsEvents.ACHIEVEMENT, OnAchievement);
-        Bus.AddListener(PopupEvents.SHOW_RATEUS_POPUP, () => Send(Event("rate_us_shown").AddParam("user_level", Model.PlayerLevel)));
+        Bus.AddListener(PopupEvents.SHOW_RATEUS_POPUP, OnRateUsShown);
     }
 
     private void OnSessionStarted()
@@ -58,6 +58,8 @@ public sealed partial class AnalyticsController
         SetUserProperty("units_discovered", Model.UnitsDiscovered);
     }
 
+    private void OnUnitUpgraded() => Send(UnitEvent("unit_upgraded", Model.CurrentUnitIdToLevelUp));
+
     // The shop has heard it first, so the level is the one just bought.
     private void OnBuyLevelUp(int unitId) =>
         Send(UnitEvent("unit_upgrade_purchased", unitId).AddParam("unit_HC_cost", (int)Model.CurrentHardCCost));
@@ -85,6 +87,8 @@ public sealed partial class AnalyticsController
         Clients.Game.Report(AnalyticsReport.Tutorial, Parameters(("step", TutorialFinished)));
         SetUserProperty("tutorial_step", "completed");
     }
+
+    private void OnRateUsShown() => Send(Event("rate_us_shown").AddParam("user_level", Model.PlayerLevel));
 
     private void OnAchievement(AchievementTypes type, int level) =>
         Send(Event("achievement").AddParam("achievement_type", type.ToString()).AddParam("achievement_level", level));

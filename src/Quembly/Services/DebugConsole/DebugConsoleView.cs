@@ -1,6 +1,6 @@
 namespace Quembly.Services;
 
-/// <summary>F12 in a development build: the live entries beside the end of the log. It is for us, so it is not translated.</summary>
+/// <summary>F12 in a development build: the live entries beside the end of the log. For us, so not translated.</summary>
 public sealed class DebugConsoleView : Behaviour
 {
     private const int LogLines = 24;

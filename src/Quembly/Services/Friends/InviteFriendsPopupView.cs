@@ -10,8 +10,8 @@ public sealed class InviteFriendsPopupView : PopupView
     private const float TileWidth = 350;
     private const float TileText = 300;
 
-    private readonly Amount _friendsNumber = new("icon_friends", Theme.Outlined(56)) { Name = "Friends", MaxWidth = TileText };
-    private readonly Amount _incomeBoost = new(Icons.Coin, Theme.Outlined(56, Theme.Gold)) { Name = "Bonus", MaxWidth = TileText };
+    private readonly Amount _friendsNumber = new("icon_friends", Theme.Outlined(64)) { Name = "Friends", MaxWidth = TileText };
+    private readonly Amount _incomeBoost = new(Icons.Coin, Theme.Prize) { Name = "Bonus", MaxWidth = TileText };
     private readonly Paragraph _increaseBoost = new("Friends.Boost.Offer", Theme.Small);
     private readonly Paragraph _boostIncreased = new("Friends.Boost.Running", Theme.Heading);
     private readonly SubmitAdsButtonView _double = new("Friends.Double");

@@ -10,7 +10,8 @@ public sealed class AdSetsManager(IDataFolder folder, QBRemoteStorage storage, R
     public bool IsSmallAdAvailable(string? adName) => adName is not null && _availableSmallAds.Contains(adName);
 
     /// <summary>The video's name within the data folder; null if it has not been downloaded.</summary>
-    public string? GetSmallAdUrl(string? adName) => IsSmallAdAvailable(adName) ? $"{QBRemoteStorage.SmallAdsFolder}/{adName}" : null;
+    public string? GetSmallAdUrl(string? adName) =>
+        IsSmallAdAvailable(adName) ? $"{QBRemoteStorage.SmallAdsFolder}/{adName}" : null;
 
     public void DownloadSmallAdSets(MoreGamesConfig config)
     {
