@@ -19,6 +19,10 @@ public static class ShotsCommand
         ["Daily"] = DailyShots.Take,
         ["Boosts"] = BoostShots.Take,
         ["Levels"] = LevelShots.Take,
+        ["Research"] = GoalShots.TakeResearch,
+        ["Achievements"] = GoalShots.TakeAchievements,
+        ["Mailbox"] = GoalShots.TakeMailbox,
+        ["Encyclopaedia"] = GoalShots.TakeEncyclopaedia,
 
         // The shop
         ["Shop"] = ShopShots.Take,

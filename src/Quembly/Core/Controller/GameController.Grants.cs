@@ -78,6 +78,9 @@ public sealed partial class GameController
         foreach (var reward in Model.AccRews.Where(row => row.Id < Model.AccRewsUnlocked).OrderBy(row => row.Id))
             GrantMailboxReward(reward, unit);
         Model.AccRewsUnlocked = 0;
+
+        // The time skip has saved half way, with its rewards paid and the mailbox still full.
+        Bus.Broadcast(GameEvents.SAVE_GAME);
     }
 
     private void GrantMailboxReward(AccumulativeRewardsData reward, UnitsSettingsData? unit)

@@ -58,6 +58,7 @@ public sealed partial class GameController
         View.ShopView.CreateItemViewLists();
         View.InitSlots();
         View.InitPlayerLevelsProgressSegments();
+        View.InitAchievementItems();
 
         // Whoever has never collected has nothing to come back to.
         if (Model.NumSlotTapsOverall != 0)

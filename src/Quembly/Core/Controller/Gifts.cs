@@ -33,12 +33,16 @@ public sealed class Gifts : GameElement
     }
 
     /// <summary>Has a minimum, so that an empty purse is not left empty.</summary>
-    public void MultiplyCoins(double multiplier) =>
-        GiveCoins(BigDouble.Max(Model.SoftC * (multiplier - 1), GameModel.RewardSoftCMin));
+    public BigDouble CoinsGainedBy(double multiplier) =>
+        BigDouble.Max(Model.SoftC * (multiplier - 1), GameModel.RewardSoftCMin);
 
-    /// <inheritdoc cref="MultiplyCoins"/>
-    public void MultiplyHearts(double multiplier) =>
-        GiveHearts(BigDouble.Max(Model.ResetC * (multiplier - 1), GameModel.RewardResetCMin));
+    /// <inheritdoc cref="CoinsGainedBy"/>
+    public BigDouble HeartsGainedBy(double multiplier) =>
+        BigDouble.Max(Model.ResetC * (multiplier - 1), GameModel.RewardResetCMin);
+
+    public void MultiplyCoins(double multiplier) => GiveCoins(CoinsGainedBy(multiplier));
+
+    public void MultiplyHearts(double multiplier) => GiveHearts(HeartsGainedBy(multiplier));
 
     /// <summary>Cards that bring a new animal or a new level get a popup in place of the toast.</summary>
     public void GiveCards(int unitId, int count)

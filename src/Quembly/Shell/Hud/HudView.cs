@@ -17,7 +17,7 @@ public sealed class HudView : Node
 
         AddLeft(4, new InviteFriendsButtonView());
 
-        // 5 achievements
+        AddLeft(5, new AchievementsButtonView());
 
         AddLeft(6, new DailyTasksButtonView());
 

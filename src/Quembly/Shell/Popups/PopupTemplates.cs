@@ -28,6 +28,7 @@ public static class PopupTemplates
         { "AddUnitsPopup", () => new AddUnitsPopupView() },
 
         // Animals and packages
+        { "WikiLevelUpPopup", () => new WikiLevelUpPopupView() },
         { "SelectUnitPopupView", () => new SelectUnitPopupView() },
         { Gacha, () => new GachaPopupView() },
         { "NewUnitPopup", () => new NewUnitPopupView() },
@@ -53,6 +54,8 @@ public static class PopupTemplates
         { "PostcardPopup", () => new PostcardPopupView() },
 
         // Daily goals and rewards
+        { "AchievementsPopup", () => new AchievementsPopupView() },
+        { "AccumulativeRewardsPopup", () => new AccumulativeRewardsPopupView() },
         { "DailyTasksPopup", () => new DailyTasksPopupView() },
         { "DailyRewardsPopup", () => new DailyRewardsPopupView() },
         { "DailyRewardsOfferPopup", () => new DailyRewardsOfferPopupView() },

@@ -28,6 +28,8 @@ public sealed class WallView : Node
 
             // Things on the wall and its shelves
             new ClockView { At = new(1680, 225) },
+            new WikiBookView { At = new(562, 340) },
+            new MailboxView { At = new(1328, 311) },
             new CrystalsView { At = new(960, 331) },
         ];
     }

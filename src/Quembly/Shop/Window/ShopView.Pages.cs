@@ -5,19 +5,17 @@ public sealed partial class ShopView
 {
     private readonly Dictionary<ShopTabs, Node> _pages = [];
     private readonly SmallMoreGamesAd _moreGames = new() { At = new(1791, 980) };
+    private readonly WikiView _wiki = new();
 
-    public void RefreshWiki()
-    {
-        // The encyclopaedia's cards
-    }
+    public void RefreshWiki() => _wiki.UpdateCards();
 
     private void AddPages()
     {
         AddPage(ShopTabs.Gacha, new GachaScrollView());
 
-        // Research
+        AddPage(ShopTabs.Research, new ResearchView());
 
-        // The encyclopaedia
+        AddPage(ShopTabs.Wiki, _wiki);
 
         AddPage(ShopTabs.Settings, new SettingsView());
 
@@ -40,8 +38,6 @@ public sealed partial class ShopView
 
     private void HidePages()
     {
-        if (_pages.GetValueOrDefault(ShopTabs.Research) is { } research)
-            (research as ScrollView ?? research.Descendants<ScrollView>().FirstOrDefault())?.NormalizedPosition = 0;
         _gachaGoal.Active = false;
         foreach (var page in _pages.Values)
             page.Active = false;

@@ -25,7 +25,7 @@ public sealed partial class ShopView
         if (Model.IsShopDisplayed)
             Refresh();
 
-        // The encyclopaedia's list
+        _wiki.Init();
     }
 
     /// <summary>Fills the shelf anew and keeps its scroll position.</summary>

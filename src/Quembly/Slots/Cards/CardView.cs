@@ -16,9 +16,9 @@ public abstract class CardView : GameElement
     private readonly Node _openCardEffects = new() { Floats = true, Active = false };
     private readonly Animator _animator;
 
-    protected CardView()
+    protected CardView(Vector2? size = null)
     {
-        _leaf = new() { Size = CardSize, Items = [_back, Content] };
+        _leaf = new() { Size = size ?? CardSize, Items = [_back, Content] };
         Add(_openCardEffects);
         Button = Add(new Button(_leaf) { GreysWhenUnusable = false });
         _animator = Add(new Animator(new AnimatorState(CardRevert, RevertSeconds, Revert)));

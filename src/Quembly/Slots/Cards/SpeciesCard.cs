@@ -1,4 +1,5 @@
 using System.Globalization;
+using SkiaSharp;
 
 namespace Quembly.Slots;
 
@@ -43,19 +44,23 @@ public sealed class SpeciesCard : GameElement
 
     public int Level { get; private set; }
 
+    public SKColor Colour => _cardBG.Tint;
+
     /// <summary>The card must be in the scene.</summary>
-    public void Show(UnitsSettingsData unit, int level)
+    /// <param name="isMet">False keeps the animal a secret at any level.</param>
+    public void Show(UnitsSettingsData unit, int level, bool isMet = true)
     {
         Level = level;
+        isMet &= level > 0;
         var row = Model.GachaBonusSettings[level];
         int numPercentsBonus = (int)((row.SoftCurrencyProfitMultiplier - 1) * 100);
 
         _animalIcon.Picture = Icons.Unit(unit.Id);
-        _animalIcon.Tint = level > 0 ? Theme.White : Theme.Silhouette;
+        _animalIcon.Tint = isMet ? Theme.White : Theme.Silhouette;
         _iconBG.Colour = HtmlColour.Parse($"#{row.IconBGColor}") ?? _iconBG.Colour;
         _cardBG.Tint = HtmlColour.Parse($"#{row.CardBGColor}") ?? _cardBG.Tint;
-        _name.Key = level > 0 ? unit.Name : "Card.Unknown";
-        (_level.Active, _notMet.Active) = (level > 0, level == 0);
+        _name.Key = isMet ? unit.Name : "Card.Unknown";
+        (_level.Active, _notMet.Active) = (isMet, !isMet);
         _bonus.Active = numPercentsBonus > 0;
         _bonus.Text = $"+{BigString.ToString(numPercentsBonus, 2)}%";
         _rarityStrip.Show(unit);

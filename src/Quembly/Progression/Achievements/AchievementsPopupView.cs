@@ -1,0 +1,44 @@
+namespace Quembly.Progression;
+
+public sealed class AchievementsPopupView : PopupView
+{
+    private const string ClosedPlacement = "achievements_popup_closed";
+    private const float ScrollSeconds = 1;
+
+    private readonly Column _contentGrid = new() { Gap = 8, Padding = new(0, 6) };
+    private readonly ScrollView _scrollView;
+
+    public AchievementsPopupView()
+    {
+        // Wider than the rows, which swell when they are claimed.
+        _scrollView = new(_contentGrid) { Size = new(1290, 690) };
+        Content = new Dialog("Achievements.Title") { _scrollView };
+    }
+
+    public override void Show()
+    {
+        foreach (var row in View.AchievementItems.Where(row => row.Parent is null))
+            _contentGrid.Add(row);
+        base.Show();
+        ScrollToFirstClaimable();
+    }
+
+    protected override void OnClosePressed(PointerEvent? eventData)
+    {
+        base.OnClosePressed(eventData);
+        if (!App.RemoteConfig.IntrusivesAchievements)
+            return;
+        Model.InterstitialsPopupCounter++;
+        Bus.Broadcast(GameEvents.SHOW_INTERSTITIAL, ClosedPlacement);
+    }
+
+    private void ScrollToFirstClaimable()
+    {
+        _scrollView.CancelTweens().NormalizedPosition = 0;
+        int index = Model.AchievementItems.FindIndex(item => item.IsClaimable);
+        if (index <= 0)
+            return;
+        float target = index / (Model.AchievementItems.Count - 1f);
+        _scrollView.Animate().Value(0, target, ScrollSeconds, at => _scrollView.NormalizedPosition = at, Ease.OutCirc);
+    }
+}

@@ -1,0 +1,61 @@
+namespace Quembly.Progression;
+
+/// <summary>The mailbox on the wall, with a letter sticking out for each reward that is on its way.</summary>
+public sealed class MailboxView : GameElement
+{
+    private const string SHOWUP_ANIMATION = "ShowUp";
+    private const string EXIT_ANIMATION = "Exit";
+    private const float ExitSeconds = 0.3f;
+
+    /// <summary>How far each letter leans, in degrees. They fan out from the middle.</summary>
+    private static readonly float[] LetterAngles = [-10, 14, -32, 36, -54, 58];
+
+    private readonly Image _picture = new("mailbox");
+    private readonly Node[] _letters = [.. LetterAngles.Select(Letter)];
+    private readonly AttentionMark _attentionMark = new() { Anchor = Align.BottomRight, Position = new(-14, -20) };
+    private readonly Button _mailBox;
+    private readonly Animator _ingameAnimator;
+    private bool _flag;
+
+    public MailboxView()
+    {
+        var body = new MailboxAnimationsView { Items = [.. _letters, _picture, _attentionMark] };
+        _mailBox = Add(new Button(body) { Name = "Mailbox", Active = false, OnClick = OnPressed });
+        _ingameAnimator = _mailBox.Add(new Animator(
+            new(SHOWUP_ANIMATION, 0.4f, t => _mailBox.Scale = new(Ease.OutBack.At(t))),
+            new(EXIT_ANIMATION, ExitSeconds, t => _mailBox.Scale = new(1 - Ease.InBack.At(t)))
+            {
+                Events = [(1, () => _mailBox.Active = false)],
+            })
+        { Entry = SHOWUP_ANIMATION });
+    }
+
+    protected override void OnUpdate()
+    {
+        _flag = Model.IsAccRewsAvailable && Model.IsMainModeActive && !Model.IsPopupDisplayed && !Model.IsShopDisplayed;
+        if (_flag)
+            _mailBox.Active = true;
+        else if (_mailBox.Active && _ingameAnimator.CurrentState != EXIT_ANIMATION)
+            _ingameAnimator.Play(EXIT_ANIMATION);
+
+        for (int i = 0; i < _letters.Length; i++)
+            _letters[i].Active = i < Model.AccRewsUnlocked;
+        _attentionMark.Active = Model.AccRewsCollectable;
+        _picture.Picture = Model.AccRewsCollectable ? "mailbox_full" : "mailbox";
+    }
+
+    private static Node Letter(float angle) => new()
+    {
+        Name = "Letter",
+        Floats = true,
+        Position = new(-5, 14),
+        Rotation = angle,
+        Items = [new Image("icon_envelope", 48) { Position = new(0, -63) }],
+    };
+
+    private void OnPressed()
+    {
+        if (_flag)
+            Bus.Broadcast(PopupEvents.SHOW_ACC_REW);
+    }
+}

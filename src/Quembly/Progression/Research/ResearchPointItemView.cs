@@ -1,0 +1,47 @@
+namespace Quembly.Progression;
+
+/// <summary>One research point for coins. Each is dearer than the last.</summary>
+public sealed class ResearchPointItemView : ShopCard
+{
+    private readonly Amount _counter = new(Icons.Flask, Theme.Outlined(30)) { MaxWidth = 120 };
+    private readonly Panel _counterTag = new(Panel.Dark) { Name = "Counter", Anchor = Align.Top, Position = new(0, 34) };
+    private Watched<BigDouble> _shownCost;
+    private Watched<int> _shownPoints;
+
+    public ResearchPointItemView()
+        : base(Theme.Gold, new() { PriceIcon = Icons.Coin }, "Research.Point.Text", ResearchView.CardWidth)
+    {
+        Name = "ResearchPoint";
+        _counterTag.Add(_counter);
+        Showcase.Add(new Image(Icons.Flask, ResearchItemView.IconSize) { Position = new(0, -4) });
+        Showcase.Add(_counterTag);
+        AddHeadline("+1");
+    }
+
+    private BigDouble CurrentResearchCost => CostOf(
+        Model.CurrencyProgression.Find(static row => row.Id == (int)CurrencyProgressionType.Research)!,
+        Model.ResearchPointsBoughtTotal);
+
+    public static BigDouble CostOf(CurrencyProgressionData row, int bought)
+    {
+        double power = row.PowerMultiplier * bought;
+        double cost = row.Multiplier * Math.Pow(10, power);
+        return double.IsFinite(cost) ? cost : row.Multiplier * BigDouble.Pow(10, power);
+    }
+
+    protected override void OnEnable() => OnUpdate();
+
+    protected override void OnUpdate()
+    {
+        var cost = CurrentResearchCost;
+        Interactable = Model.SoftC > cost;
+        if (_shownCost.Changed(cost))
+            SubmitBtn.Price.Text = BigString.ToString(cost.RoundSmall(), 2);
+
+        _counterTag.Active = Model.ResearchC > 0;
+        if (_shownPoints.Changed(Model.ResearchC))
+            _counter.Text = $"{Model.ResearchC}";
+    }
+
+    protected override void OnTap() => Bus.Broadcast(ShopEvents.BUY_RESEARCH, CurrentResearchCost);
+}
