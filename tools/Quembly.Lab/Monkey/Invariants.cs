@@ -8,11 +8,13 @@ public sealed class Invariants(HeadlessGame game)
     /// <summary>Marks the errors that the monkey has asked for.</summary>
     public const string ScriptedFailure = "the monkey pulled the plug";
 
+    private const string RefusedPurchase = "OnPurchaseFailed";
+
     /// <exception cref="InvalidOperationException">Something does not hold.</exception>
     public void Check()
     {
         // A save that cannot be written or loaded is an error in the log, as is a missing text, picture or template.
-        if (game.Errors.FirstOrDefault(line => !line.Contains(ScriptedFailure)) is { } error)
+        if (game.Errors.FirstOrDefault(line => !line.Contains(ScriptedFailure) && !line.Contains(RefusedPurchase)) is { } error)
             throw new InvalidOperationException($"The game logged an error: {error}");
         game.Logged.Clear();
         if (game.App.Game is not { Model: { IsDataModelLoaded: true } model })

@@ -47,7 +47,7 @@ public sealed class Monkey : IDisposable
         for (int count = 1; MinutesPlayed < minutes; count++)
         {
             long before = _game.Stage.Frame;
-            LastDeeds.Enqueue(count % DeedsBetweenWaysHome == 0 ? GoHome() : Pick(_deeds)());
+            LastDeeds.Enqueue((count % DeedsBetweenWaysHome == 0 ? GoHome() : Pick(_deeds)()).Replace("Stage/Scene/Game/GameView/", ""));
             if (LastDeeds.Count > DeedsRemembered)
                 LastDeeds.Dequeue();
 

@@ -74,7 +74,7 @@ public sealed class PlayerLevelsProgressSegmentView : GameElement
 
         if (isCurrent && !IsLast)
         {
-            _walker ??= Add(new AnimalFigure(Model.Slots[0].UnitId, 130) { Anchor = Align.TopLeft, Pivot = AnimalFigure.Feet });
+            _walker ??= Add(new AnimalFigure(Math.Max(Model.Slots[0].UnitId, 0), 130) { Anchor = Align.TopLeft, Pivot = AnimalFigure.Feet });
             _walker.Position = new(Middle + float.Lerp(WalkerMargin, Length - WalkerMargin, progress), RoadY - 18);
         }
         else
