@@ -1,5 +1,4 @@
 using Quembly.Core;
-using Quembly.Platform.Scene;
 using Quembly.Platform.Ui;
 using Quembly.Shell;
 
