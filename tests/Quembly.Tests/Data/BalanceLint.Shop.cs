@@ -119,9 +119,9 @@ public sealed partial class BalanceLint
 
         static string ProductTypeOf(HotOfferTypes type) => type switch
         {
-            HotOfferTypes.hot_offer_unit or HotOfferTypes.hot_offer_sale => HotOfferData.Consumable,
-            HotOfferTypes.hot_offer_subscription => HotOfferData.Subscription,
-            _ => HotOfferData.Durable,
+            HotOfferTypes.hot_offer_unit or HotOfferTypes.hot_offer_sale => IAPController.CONSUMABLE_PRODUCT,
+            HotOfferTypes.hot_offer_subscription => IAPController.SUBSCRIPTION_PRODUCT,
+            _ => IAPController.DURABLE_PRODUCT,
         };
 
         static object Bonuses(HotOfferData row) => (row.STBMultiplierIncrease, row.LTBMultiplierIncrease, row.IdleMultiplier,

@@ -27,6 +27,18 @@ public sealed class CrystalTests : ShopTest
     }
 
     [Fact]
+    public void A_video_gift_without_a_video_is_grey_but_holds_up_no_free_one()
+    {
+        (Game.Ads.IsAvailable, Model.IsFreeHardCRewardedActive, Model.FreeHardCCurrentTime) = (false, true, 0);
+        Game.OpenShop(ShopTabs.IAP);
+        Assert.False(Shop.Descendants<ShopFreeHardCItemView>().Single().Interactable);
+
+        Model.FreeHardCCurrentTime = GameModel.FreeHardCMaxTime;
+        DoubleClick(Gift);
+        Assert.Equal(Model.FreeHardCNum, Model.HardC);
+    }
+
+    [Fact]
     public void A_double_click_on_a_pack_asks_the_store_once()
     {
         string storeId = Model.ShopInAppBonuses[1].StoreId;

@@ -52,7 +52,8 @@ public sealed class OfferTests : IDisposable
             _game.Click("HotOfferPopup/Close");
             _game.Click(opener);
         }
-        Assert.Equal(("-50%!", "5.98"), (_game.TextOf("Discount"), _game.TextOf("UndiscountedCost")));
+        Assert.Equal("-50%!", _game.TextOf("Discount"));
+        Assert.StartsWith("$ | 5.98", _game.TextOf(nameof(FormerPriceView)));
         Assert.False(_game.IsShowing("HotOfferPopup/Coins"));
 
         Model.HotOfferTimeLeft = 0.01;
@@ -67,6 +68,35 @@ public sealed class OfferTests : IDisposable
         _game.Restart();
         Assert.Equal((1, 150, 3), (Model.LTBMultiplierIncrease, Model.HardC, Model.GachaC));
         Assert.Equal(GameModel.None, Model.CurrentHotOffer);
+    }
+
+    [Fact]
+    public void AnOfferThatRunsOutAtTheTillIsNotSoldAgainAsALastChance()
+    {
+        _game.Store.Waits = true;
+        _game.OpenOffer(hot_offer_stb);
+        _game.Click("HotOfferPopup/Submit");
+        Model.HotOfferTimeLeft = 0.01;
+        _game.Run(0.1);
+        _game.Store.Answer!(true);
+        _game.Click("ThankYouPopup/Submit");
+        _game.Run(3);
+
+        Assert.Equal([(int)hot_offer_stb], Model.UsedHotOffers);
+        Assert.Equal((GameModel.None, false), (Model.HotOfferLastChance, Model.IsPopupDisplayed));
+    }
+
+    [Fact]
+    public void AFormerPriceWaitsForTheStore()
+    {
+        _game.Relaunch();
+        _game.Store.FailingInitializations = 2;
+        _game.EnterRoom();
+        _game.OpenOffer(hot_offer_idle);
+        Assert.Equal(("Buy", false), (_game.TextOf("HotOfferPopup/Submit"), _game.IsShowing("UndiscountedCost")));
+
+        _game.Run(2 * IAPController.REINIT_DELAY);
+        Assert.Equal(("$3.99", "15.96"), (_game.TextOf("HotOfferPopup/Submit"), _game.TextOf("UndiscountedCost")));
     }
 
     [Fact]
@@ -136,11 +166,13 @@ public sealed class OfferTests : IDisposable
 
         _game.View.ShowSubscriptionPopup(userInvoked: true);
         Assert.Equal("$2.99 a month", _game.TextOf("SubscriptionPopup/Submit"));
+        Assert.Contains("Income ×1.5 while you're away", _game.TextOf("SubscriptionPopup"));
         _game.Click("SubscriptionPopup/VIP");
         _game.Click("ThankYouPopup/Submit");
         _game.Restart();
         Assert.True(Model.IsSubscriptionActive);
         Assert.Equal((2, 2, 30), (Model.ResetMultiplier, Model.ChargeMultiplier, Model.FreeHardCNum));
+        Assert.Equal(1.5f, Model.IdleIncomeBonusMultiplier);
     }
 
     [Fact]

@@ -108,7 +108,7 @@ public sealed class PurchaseTests : IDisposable
             fresh.Bus.Broadcast(IAPEvents.RESTORE_PURCHASES);
             fresh.Click("PurchasesRestoredPopup/Submit");
             Assert.Equal([3, 5], fresh.Model.UsedHotOffers);
-            Assert.Equal((200, 2, true), (fresh.Model.HardC, fresh.Model.IdleIncomeBonusMultiplier, fresh.Model.IsVIPActive));
+            Assert.Equal((200, 3, true), (fresh.Model.HardC, fresh.Model.IdleIncomeBonusMultiplier, fresh.Model.IsVIPActive));
             Assert.False(fresh.Model.IsRestoreStarted);
         }
         Assert.DoesNotContain("currency.purchased", events);
@@ -153,6 +153,21 @@ public sealed class PurchaseTests : IDisposable
         _game.Run(1);
 
         Assert.Equal((0, false, apologises), (Model.HardC, IsWaiting, _game.IsShowing(Apology)));
+    }
+
+    [Theory]
+    [InlineData("""{ "LogAppsFlyer": true }""", true)]
+    [InlineData("not JSON", false)]
+    public void RevenueIsReportedOnlyWhereTheSettingsAsk(string settings, bool isReported)
+    {
+        _game.RemoteValues["IAPAnalyticsSettings"] = settings;
+        _game.App.Analytics.Helper.AnalyticsGDPRStatus = true;
+        Buy(Pack);
+        _game.Run(1);
+
+        var revenues = _game.Analytics.Events.Where(e => e.Name == "af_purchase").Select(e => e.Parameters["af_revenue"]);
+        Assert.Equal(isReported ? ["4.99"] : [], revenues);
+        Assert.Equal((600, 4.99f), (Model.HardC, _game.App.Segmentation.LastPlayerIAPPrice));
     }
 
     [Fact]

@@ -13,6 +13,8 @@ public static class ShopShots
         (model.SoftC, model.ResetC, model.HardC, model.PermanentBonusMultiplier) = (12_000, 400, 250, 3);
         model.FreeHardCCurrentTime = GameModel.FreeHardCMaxTime;
 
+        // The counters roll up, and the toasts that the windfall brings pass.
+        game.Run(6);
         game.Click("ShopButton");
         studio.Take(game, "shop-soft");
         TakeTab(studio, game, "ResetTab", "shop-reset");

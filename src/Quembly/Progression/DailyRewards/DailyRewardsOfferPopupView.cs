@@ -30,7 +30,7 @@ public sealed class DailyRewardsOfferPopupView : OfferPopupView
                     new Column { Gap = 36, Items = [Message, _gifts] },
                 ],
             },
-            BuyButton,
+            Till(),
         };
     }
 

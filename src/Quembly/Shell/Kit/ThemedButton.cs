@@ -43,7 +43,7 @@ public class ThemedButton : Button
 
     public string PriceIcon
     {
-        init
+        set
         {
             (Price.Icon.Picture, Price.Active) = (value, true);
             Caption.Active = !string.IsNullOrEmpty(Caption.Key);

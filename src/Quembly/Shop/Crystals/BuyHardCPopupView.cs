@@ -5,7 +5,7 @@ public sealed class BuyHardCPopupView : PopupView
 {
     private readonly Paragraph _description = new("BuyCrystals.Text");
     private readonly Amount _amount = new(Icons.Crystal, Theme.Prize);
-    private readonly ThemedButton _buyIAPBtn = new() { Name = "BuyIAP", Width = 320 };
+    private readonly ThemedButton _buyIAPBtn = new(tone: Tone.Gold) { Name = "BuyIAP", Width = 320 };
 
     public BuyHardCPopupView()
     {
@@ -17,6 +17,7 @@ public sealed class BuyHardCPopupView : PopupView
             _amount,
             _description,
             new Row { new SubmitButtonView("BuyCrystals.More", Tone.Cream), _buyIAPBtn },
+            new NoMoneyNote(),
         };
     }
 

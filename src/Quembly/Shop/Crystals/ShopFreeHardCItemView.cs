@@ -11,13 +11,12 @@ public sealed class ShopFreeHardCItemView : ShopCard
     private readonly Countdown _cooldownTimer = new(Theme.Bold) { MaxWidth = 180, Position = new(0, -5) };
     private Watched<(Offer, int)> _shown;
 
-    public ShopFreeHardCItemView()
-        : base(Theme.Green, new(ShopItemView.FREE_KEY, icon: Icons.Video), "", ShopInAppItemView.NarrowWidth)
+    public ShopFreeHardCItemView() : base(Theme.Green, new(), "", ShopInAppItemView.NarrowWidth)
     {
-        Name = "ShopItem_inapp_freeHardC";
         Showcase.Add(new Image("icon_crystals_free", PictureSize) { Position = new(0, -20) });
         Showcase.Add(_vipBadge);
         _crystalsNumber = AddHeadline("", Icons.Crystal);
+        SubmitBtn.Icon.Picture = Icons.Video;
         SubmitBtn.Face.Add(_cooldownTimer);
         SubmitBtn.Add(_videoLabel);
 
@@ -73,5 +72,9 @@ public sealed class ShopFreeHardCItemView : ShopCard
         SubmitBtn.Icon.Active = _videoLabel.Active = isVideo;
         SubmitBtn.Caption.Active = offer != Offer.Waiting;
         _cooldownTimer.Active = offer == Offer.Waiting;
+
+        // Beside the video's icon there is no room for a word.
+        (SubmitBtn.Caption.Key, SubmitBtn.Caption.Text) = (isVideo ? "" : ShopItemView.FREE_KEY, $"+{Model.FreeHardCNum}");
+        SubmitBtn.Caption.UpdateLocalization();
     }
 }

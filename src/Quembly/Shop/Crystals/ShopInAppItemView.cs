@@ -1,7 +1,7 @@
 namespace Quembly.Shop;
 
 /// <summary>The card of a pack of crystals, with the store's price.</summary>
-public sealed class ShopInAppItemView : ShopCard
+public sealed class ShopInAppItemView() : ShopCard(Theme.Sky, new(tone: Tone.Gold), "", NarrowWidth)
 {
     /// <summary>Narrow enough for all the packs and the gift to be seen at once.</summary>
     public const float NarrowWidth = 256;
@@ -9,11 +9,11 @@ public sealed class ShopInAppItemView : ShopCard
     /// <summary>The sizes that have a picture.</summary>
     private static readonly int[] PicturedSizes = [1500, 12000, 4000, 600, 200];
 
-    private readonly string _storeId;
+    private string _storeId = "";
 
-    public ShopInAppItemView(ShopInAppBonusesData data) : base(Theme.Sky, new(tone: Tone.Gold), data.Description, NarrowWidth)
+    public void Init(ShopInAppBonusesData data)
     {
-        (_storeId, Name) = (data.StoreIdAndroid, $"ShopItem_inapp_{data.StoreIdAndroid}");
+        (_storeId, Caption.Key) = (data.StoreIdAndroid, data.Description);
         foreach (int size in PicturedSizes.Where(size => _storeId.Contains($"{size}_crystals")))
             Showcase.Add(new Image($"icon_crystals_{size}", PictureSize) { Position = new(0, -20) });
         Showcase.Add(new ParticleSystem(Particles.Twinkle with { Rate = 2 }) { Size = new(PictureSize), PlaysWhenShown = true });

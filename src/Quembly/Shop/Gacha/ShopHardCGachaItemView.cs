@@ -10,7 +10,7 @@ public sealed class ShopHardCGachaItemView : ShopCard
     /// <param name="id">The row of the price table.</param>
     public ShopHardCGachaItemView(int id, bool guaranteedPetCard) : base(
         guaranteedPetCard ? Theme.Pink : Theme.Violet,
-        new(tone: Tone.Violet) { PriceIcon = Icons.Crystal },
+        new() { PriceIcon = Icons.Crystal },
         guaranteedPetCard ? "Gacha.Guaranteed.Text" : "Gacha.Bundle.Text",
         GachaScrollView.CardWidth)
     {

@@ -6,7 +6,7 @@ public sealed class ShopSoftCGachaItemView : ShopCard
     private Watched<BigDouble> _shownCost;
 
     public ShopSoftCGachaItemView()
-        : base(Theme.Gold, new(tone: Tone.Gold) { PriceIcon = Icons.Coin }, "Gacha.Soft.Text", GachaScrollView.CardWidth)
+        : base(Theme.Gold, new() { PriceIcon = Icons.Coin }, "Gacha.Soft.Text", GachaScrollView.CardWidth)
     {
         SubmitBtn.Name = GachaScrollView.OpenButtonName;
         Caption.Style = Theme.Body;

@@ -4,13 +4,13 @@ namespace Quembly.Shop;
 public sealed partial class HotOfferController : GameElement
 {
     private const float SetDelaySeconds = 3;
-    private const float UnitCheckSeconds = 1;
+    private const float CheckSeconds = 1;
     private const int SlotsForIdleOffer = 6;
     private const int PackagesForUnitOffer = 3;
     private const float IdleOfferChance = 0.5f;
     private const int UnitOffer = (int)HotOfferTypes.hot_offer_unit;
 
-    private float _sinceUnitCheck;
+    private float _sinceCheck;
 
     private bool IsAnyAnimalMissing =>
         Model.UnitsSettings.Exists(unit => unit.TotalCardsNumber < Model.GachaBonusSettings[1].CardsNumber);
@@ -22,27 +22,25 @@ public sealed partial class HotOfferController : GameElement
         ListenForPurchases();
     }
 
-    // The last animal on offer may turn up in a package while the offer runs.
     protected override void OnUpdate()
     {
-        _sinceUnitCheck += DeltaTime;
-        if (_sinceUnitCheck < UnitCheckSeconds)
+        _sinceCheck += DeltaTime;
+        if (_sinceCheck < CheckSeconds)
             return;
 
-        _sinceUnitCheck = 0;
-        if (Model.CurrentHotOffer == UnitOffer || Model.HotOfferLastChance == UnitOffer)
-            DropUnitOfferWithoutAnimal();
+        _sinceCheck = 0;
+        DropWhatCannotBeSold();
     }
 
-    /// <summary>Ends the animal offer, also as a last chance, if no species is left for it.</summary>
-    public void DropUnitOfferWithoutAnimal()
+    /// <summary>
+    /// Ends an offer, also as a last chance, that the player has come to own (it may have run out at the till, or been
+    /// restored) or for which no species is left (the last may have turned up in a package).
+    /// </summary>
+    public void DropWhatCannotBeSold()
     {
-        if (Model.HotOfferUnit is not null)
-            return;
-
-        if (Model.CurrentHotOffer == UnitOffer)
+        if (Model.CurrentHotOffer != GameModel.None && !CanSell((HotOfferTypes)Model.CurrentHotOffer))
             Model.CurrentHotOffer = GameModel.None;
-        if (Model.HotOfferLastChance == UnitOffer)
+        if (Model.HotOfferLastChance != GameModel.None && !CanSell((HotOfferTypes)Model.HotOfferLastChance))
             Model.HotOfferLastChance = GameModel.None;
     }
 
@@ -52,7 +50,7 @@ public sealed partial class HotOfferController : GameElement
             OnSetHotOffer(next);
         if (Model.CurrentHotOffer == UnitOffer && !IsAnyAnimalMissing)
             Model.CurrentHotOffer = GameModel.None;
-        DropUnitOfferWithoutAnimal();
+        DropWhatCannotBeSold();
     }
 
     private HotOfferTypes? NextOffer()

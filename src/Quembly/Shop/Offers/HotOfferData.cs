@@ -3,10 +3,6 @@ namespace Quembly.Shop;
 /// <summary>An offer in the store: gifts given once, and bonuses that last while it is owned.</summary>
 public sealed class HotOfferData
 {
-    public const string Consumable = "consumable";
-    public const string Durable = "durable";
-    public const string Subscription = "subscription";
-
     /// <summary>A <see cref="HotOfferTypes"/> value.</summary>
     public int Id { get; set; }
 
@@ -64,7 +60,7 @@ public sealed class HotOfferData
     /// <summary>The product id on every platform, in spite of its name.</summary>
     public string StoreIdAndroid { get; set; } = "";
 
-    /// <summary><see cref="Consumable"/>, <see cref="Durable"/> or <see cref="Subscription"/>.</summary>
+    /// <summary>One of the three kinds of product that <see cref="IAPController"/> names.</summary>
     public string ProductType { get; set; } = "";
 
     /// <summary>The player owns it.</summary>
@@ -74,7 +70,7 @@ public sealed class HotOfferData
 
     public string StoreId => StoreIdAndroid;
 
-    public bool IsConsumable => ProductType == Consumable;
+    public bool IsConsumable => ProductType == IAPController.CONSUMABLE_PRODUCT;
 
     public bool IsUsable => !IsUsed || IsConsumable;
 }

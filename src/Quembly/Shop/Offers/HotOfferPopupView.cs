@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quembly.Shop;
 
 /// <summary>The running offer or, if one has run out, its last chance.</summary>
@@ -15,6 +13,7 @@ public sealed class HotOfferPopupView : OfferPopupView
     private readonly OfferGiftsView _gifts = new();
     private readonly Label _discount = new(Theme.Outlined(42, Theme.Gold)) { Name = "Discount", MaxWidth = SaleBadge.TextWidth };
     private readonly TextLocalization _timeLeft = new("HotOffer.TimeLeft", Theme.Small) { MaxWidth = 380 };
+    private readonly FormerPriceView _formerPrice = new();
     private readonly Row _countdown;
     private UnitsSettingsData? _unitData;
     private Watched<long> _shownSeconds;
@@ -24,14 +23,6 @@ public sealed class HotOfferPopupView : OfferPopupView
         Message = new TextLocalization("", Theme.Body) { Name = "Message", Width = TextWidth, PostProcessText = FillMessage };
         _timeLeft.PostProcessText = text => text.Replace("<TimeLeft>", App.Utility.SecondsToString(Model.HotOfferTimeLeft, true));
         _countdown = new() { Name = "Countdown", Gap = 10, Items = [new Image("icon_hourglass", 48), _timeLeft] };
-        var undiscountedCost = new TextLocalization("", Theme.Heading with { Colour = Theme.Muted })
-        {
-            Name = "UndiscountedCost",
-            Size = new(150, 56),
-            PostProcessText = text => Offer is null ? text : UndiscountedCost(Offer),
-        };
-        undiscountedCost.Add(new Box(Theme.Pink) { Stretch = true, Margin = new(10, 25), Radius = 3, Rotation = -10 });
-
         Content = _dialog = new Dialog("")
         {
             new Row
@@ -43,13 +34,13 @@ public sealed class HotOfferPopupView : OfferPopupView
                     new Column { Gap = 28, Items = [Message, _gifts, _countdown] },
                 ],
             },
-            new Row { Gap = 36, Items = [undiscountedCost, BuyButton] },
+            Till(beside: _formerPrice),
         };
     }
 
     public override void Show()
     {
-        Controller.HotOfferController.DropUnitOfferWithoutAnimal();
+        Controller.HotOfferController.DropWhatCannotBeSold();
         bool isLastChance = Model.HotOfferLastChance != GameModel.None;
         int id = isLastChance ? Model.HotOfferLastChance : Model.CurrentHotOffer;
         if (id == GameModel.None)
@@ -69,6 +60,12 @@ public sealed class HotOfferPopupView : OfferPopupView
     {
         base.OnUpdate();
         ShowTimeLeft();
+    }
+
+    protected override void UpdateTexts()
+    {
+        base.UpdateTexts();
+        _formerPrice.Show(Offer!, Controller.IAPController);
     }
 
     protected override void Buy()
@@ -114,10 +111,6 @@ public sealed class HotOfferPopupView : OfferPopupView
         if (_countdown.Active && _shownSeconds.Changed((long)Model.HotOfferTimeLeft))
             _timeLeft.UpdateLocalization();
     }
-
-    private string UndiscountedCost(HotOfferData offer) =>
-        ((float)Controller.IAPController.GetLocalizedPrice(offer.StoreId) * offer.BadgeValue)
-            .ToString("F", CultureInfo.InvariantCulture);
 
     private string FillMessage(string text)
     {

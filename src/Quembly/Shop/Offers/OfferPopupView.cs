@@ -15,6 +15,10 @@ public abstract class OfferPopupView : PopupView
 
     protected virtual IAPController.IAPItem Item => IAPController.IAPItem.HotOffer;
 
+    /// <summary>The foot of the popup: the buy button, and under it what the price means.</summary>
+    protected Column Till(params Node[] beside) =>
+        new() { Gap = 10, Items = [new Row { Gap = 36, Items = [.. beside, BuyButton] }, new NoMoneyNote()] };
+
     protected string PriceOf(HotOfferData offer) => Controller.IAPController.GetLocalizedPriceString(offer.StoreId);
 
     /// <summary>What the buy button says.</summary>
@@ -51,7 +55,7 @@ public abstract class OfferPopupView : PopupView
 
     protected virtual void Buy() => Bus.Broadcast(IAPEvents.BUY_IAP, Offer!.StoreId, Item);
 
-    private void UpdateTexts()
+    protected virtual void UpdateTexts()
     {
         foreach (var text in Descendants<TextLocalization>())
             text.UpdateLocalization();

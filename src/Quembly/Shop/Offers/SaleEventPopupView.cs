@@ -10,7 +10,7 @@ public sealed class SaleEventPopupView : OfferPopupView
     private readonly OfferedUnitView _offeredUnit = new();
     private readonly Illustration _season = new(null, 220);
     private readonly TextLocalization _eventDescription = new(KEY_EMPTY, Theme.Heading) { MaxWidth = TextWidth };
-    private readonly PerkView _noAds = PerkView.NoAds();
+    private readonly PerkView _noAds = PerkView.NoAds(textWidth: 440);
     private Watched<long> _shownSecond;
 
     public SaleEventPopupView()
@@ -37,7 +37,7 @@ public sealed class SaleEventPopupView : OfferPopupView
                     new Column { Gap = 8, Items = [_season, _eventDescription, Message, _noAds] },
                 ],
             },
-            BuyButton,
+            Till(),
         };
     }
 

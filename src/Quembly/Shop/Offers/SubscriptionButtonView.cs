@@ -7,7 +7,8 @@ public sealed class SubscriptionButtonView() : UIButton("icon_crown")
     protected override void OnClick()
     {
         var conversion = App.AnalyticsModel.IAPCurrentConversion;
-        (conversion.TriggerId, conversion.OfferType) = (AnalyticsModel.TriggerId.btn_subscription, AnalyticsModel.OfferType.other);
+        conversion.TriggerId = AnalyticsModel.TriggerId.btn_subscription;
+        conversion.OfferType = AnalyticsModel.OfferType.other;
         Bus.Broadcast(PopupEvents.SHOW_SUBSCRIPTION_OFFER, true);
     }
 }

@@ -12,13 +12,14 @@ public sealed class SubscriptionPopupView : OfferPopupView
     private const string TITLE_PREMIUM_KEY = "SubscriptionPopup.Title.Premium";
     private const string CHARGE_INCREASE_KEY = "SubscriptionPopup.Description.1";
     private const string PRICE_REPLACEMENT = "<price>";
+    private const float PerkWidth = 600;
 
     private readonly Dialog _dialog;
-    private readonly Illustration _picture = new(null, 320, shines: true);
+    private readonly Illustration _picture = new(null, 360, shines: true);
     private readonly TextLocalization _submitTitle = new(SUBMIT_TITLE_KEY, Theme.Heading) { MaxWidth = 520 };
     private readonly TextLocalization _disclaimer = new("SubscriptionPopup.Disclaimer", Theme.Note) { Width = 1040 };
     private readonly Label _discount = new(Theme.Outlined(42, Theme.Gold)) { MaxWidth = SaleBadge.TextWidth };
-    private readonly PerkView _noAds = PerkView.NoAds();
+    private readonly PerkView _noAds = PerkView.NoAds(PerkWidth);
     private readonly SaleBadge _badge;
     private readonly Button _privacy;
     private bool _isSubscrMode = true;
@@ -33,19 +34,16 @@ public sealed class SubscriptionPopupView : OfferPopupView
         [
             Perk("icon_bolt", CHARGE_INCREASE_KEY, "<ChargeIncrease>", ChargeIncrease),
             Perk(Icons.Heart, "SubscriptionPopup.Description.2", "<Value>", () => Offer?.ResetMultiplier),
+            Perk("icon_idle", "SubscriptionPopup.Description.5", "<Value>", () => Offer?.IdleMultiplier),
             Perk("icon_crystals_free", "SubscriptionPopup.Description.3", "<Value>", () => Offer?.AdditionalFreeCrystals),
-            new PerkView(Icons.Package, "SubscriptionPopup.Description.4"),
+            new PerkView(Icons.Package, "SubscriptionPopup.Description.4", PerkWidth),
             _noAds,
         ];
+        var links = new Row { Gap = 50, Items = [PolicyLink("Terms", "SubscriptionPopup.Terms"), _privacy] };
         Content = _dialog = new Dialog(TITLE_KEY)
         {
             new Row { Gap = 40, Items = [vip, new Panel { Items = [new Column { Gap = 0, Items = perks }] }] },
-            new Row { Gap = 36, Items = [_submitTitle, BuyButton] },
-            new Column
-            {
-                Gap = 6,
-                Items = [_disclaimer, new Row { Gap = 50, Items = [PolicyLink("Terms", "SubscriptionPopup.Terms"), _privacy] }],
-            },
+            new Column { Gap = 4, Items = [Till(beside: _submitTitle), _disclaimer, links] },
         };
     }
 
@@ -95,7 +93,7 @@ public sealed class SubscriptionPopupView : OfferPopupView
 
     private static PerkView Perk(string icon, string key, string placeholder, Func<float?> value)
     {
-        var perk = new PerkView(icon, key);
+        var perk = new PerkView(icon, key, PerkWidth);
         perk.Text.PostProcessText = text => text.Replace(placeholder, NumberText.General(value() ?? 0));
         return perk;
     }

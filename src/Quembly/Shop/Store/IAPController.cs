@@ -3,6 +3,9 @@ namespace Quembly.Shop;
 /// <summary>The game's side of the store: registers what is for sale, knows the prices, and sees each purchase through.</summary>
 public sealed partial class IAPController : GameElement, IStoreListener
 {
+    public const string CONSUMABLE_PRODUCT = "consumable";
+    public const string DURABLE_PRODUCT = "durable";
+    public const string SUBSCRIPTION_PRODUCT = "subscription";
     public const string UNKNOWN_PRODUCT_PRICE = "11_Shop.Buy.Text";
     public const float REINIT_DELAY = 3;
 
@@ -53,8 +56,8 @@ public sealed partial class IAPController : GameElement, IStoreListener
 
     private static ProductKind KindOf(HotOfferData offer) => offer.ProductType switch
     {
-        HotOfferData.Durable => ProductKind.NonConsumable,
-        HotOfferData.Subscription => ProductKind.Subscription,
+        DURABLE_PRODUCT => ProductKind.NonConsumable,
+        SUBSCRIPTION_PRODUCT => ProductKind.Subscription,
         _ => ProductKind.Consumable,
     };
 

@@ -1,23 +1,16 @@
 using SkiaSharp;
-using static Quembly.Shop.ShopView;
 
 namespace Quembly.Shop;
 
 /// <summary>The card of one upgrade.</summary>
-public sealed class ShopItemView : ShopCard
+public sealed class ShopItemView(SKColor colour) : ShopCard(colour, new(), "")
 {
     public const string FREE_KEY = "Common.Free";
 
-    private readonly ShopBonusesData _data;
+    private ShopBonusesData _data = new();
     private Amount? _heartsOnOffer;
     private Watched<BigDouble> _shownHearts;
     private Watched<float> _shownMultiplier;
-
-    public ShopItemView(ShopBonusesData data, ShopTabs tab) : base(ColourOf(tab), PriceButton(data), data.Description)
-    {
-        (_data, Name) = (data, $"ShopItem_{data.Id}");
-        Caption.PostProcessText = text => data.FillCaption(text, AnimalName, Model.PermanentBonusMultiplier);
-    }
 
     public int Id => _data.Id;
 
@@ -28,6 +21,17 @@ public sealed class ShopItemView : ShopCard
 
     /// <summary>Missing crystals are no obstacle here: a click then offers some.</summary>
     private bool IsWithinReach => _data.IsFree || (Model.SoftC >= _data.BigSoftCost && Model.ResetC >= _data.BigResetCost);
+
+    /// <summary>Comes before the card is put into the scene.</summary>
+    public void Init(ShopBonusesData data)
+    {
+        (_data, Caption.Key) = (data, data.Description);
+        Caption.PostProcessText = text => data.FillCaption(text, AnimalName, Model.PermanentBonusMultiplier);
+        if (data.IsFree)
+            SubmitBtn.Caption.Key = FREE_KEY;
+        else
+            (SubmitBtn.PriceIcon, SubmitBtn.Price.Text) = Price();
+    }
 
     public void Refresh()
     {
@@ -79,19 +83,8 @@ public sealed class ShopItemView : ShopCard
     private string RewindHeadline() =>
         $"{NumberText.General(_data.TimeRewind)} {App.Localization.GetLocalizedValue("Common.Hours")}";
 
-    private static SKColor ColourOf(ShopTabs tab) => tab switch
-    {
-        ShopTabs.Reset => Theme.Pink,
-        ShopTabs.Hard => Theme.Violet,
-        _ => Theme.Gold,
-    };
-
-    private static ThemedButton PriceButton(ShopBonusesData data) =>
-        data.IsFree ? new(FREE_KEY)
-        : data.BigSoftCost != BigDouble.ZERO ? Priced(Icons.Coin, BigString.ToString(data.BigSoftCost))
-        : data.HardCost != 0 ? Priced(Icons.Crystal, DoubleToString.GetString(data.HardCost))
-        : Priced(Icons.Heart, BigString.ToString(data.BigResetCost));
-
-    // Green for every currency: a heart on pink or a crystal on violet is hard to make out.
-    private static ThemedButton Priced(string icon, string price) => new() { PriceIcon = icon, Price = { Text = price } };
+    private (string Icon, string Text) Price() =>
+        _data.BigSoftCost != BigDouble.ZERO ? (Icons.Coin, BigString.ToString(_data.BigSoftCost))
+        : _data.HardCost != 0 ? (Icons.Crystal, DoubleToString.GetString(_data.HardCost))
+        : (Icons.Heart, BigString.ToString(_data.BigResetCost));
 }

@@ -18,6 +18,7 @@ public abstract class ShopCard : GameElement
     private readonly Button _background;
 
     /// <param name="colour">The currency's colour, of which the card takes pale shades.</param>
+    /// <param name="submit">Green for every currency (a crystal on violet is hard to make out), gold for the store.</param>
     protected ShopCard(SKColor colour, ThemedButton submit, string captionKey, float width = UsualWidth)
     {
         float inner = width - 2 * Border;

@@ -4,8 +4,22 @@ namespace Quembly.Shop;
 public sealed partial class ShopView
 {
     public const int MAX_ITEMS_NUMBER = 10;
+    public const string SOFT_ITEM_BACK = "ShopItem";
+    public const string RESET_ITEM_BACK = "ShopItem_red";
+    public const string HARD_ITEM_BACK = "ShopItem_blue";
 
+    private const string PackTemplate = "ShopItem_inapp";
+    private const string FreeCrystalsTemplate = "ShopItem_inapp_freeHardC";
     private const float CloseRanksSeconds = 0.22f;
+
+    private readonly Templates<ShopCard> _templates = new()
+    {
+        { SOFT_ITEM_BACK, () => new ShopItemView(Theme.Gold) },
+        { RESET_ITEM_BACK, () => new ShopItemView(Theme.Pink) },
+        { HARD_ITEM_BACK, () => new ShopItemView(Theme.Violet) },
+        { PackTemplate, () => new ShopInAppItemView { Active = false } },
+        { FreeCrystalsTemplate, () => new ShopFreeHardCItemView { Active = false } },
+    };
 
     private readonly Row _shelf = new() { Gap = 14, Padding = new(14, 0) };
     private readonly ScrollView _scrollView;
@@ -87,9 +101,20 @@ public sealed partial class ShopView
 
     private void AddItemsToScrollView(List<ShopBonusesData> items, int number)
     {
+        string template = CurrentTab switch
+        {
+            ShopTabs.Hard => HARD_ITEM_BACK,
+            ShopTabs.Reset => RESET_ITEM_BACK,
+            _ => SOFT_ITEM_BACK,
+        };
         HashSet<int> taken = [.. Model.UsedShopBonusItems, .. _currentItemViewList.Select(view => view.Id)];
         foreach (var item in items.Where(item => IsOffered(item) && taken.Add(item.Id)).Take(number))
-            _currentItemViewList.Add(_shelf.Add(new ShopItemView(item, CurrentTab)));
+        {
+            var view = Make<ShopItemView>(template);
+            view.Name = $"ShopItem_{item.Id}";
+            view.Init(item);
+            _currentItemViewList.Add(_shelf.Add(view));
+        }
     }
 
     private bool IsOffered(ShopBonusesData item)
@@ -108,13 +133,20 @@ public sealed partial class ShopView
 
     private void CreateCrystalCards()
     {
-        _freeHardCItem ??= _shelf.Add(new ShopFreeHardCItemView { Active = false });
+        _freeHardCItem ??= _shelf.Add(Make<ShopFreeHardCItemView>(FreeCrystalsTemplate));
         _inAppItemList.ForEach(Discard);
         _inAppItemList.Clear();
         _catalogue = Model.ShopInAppBonuses;
         foreach (var pack in _catalogue)
-            _inAppItemList.Add(_shelf.Add(new ShopInAppItemView(pack) { Active = false }));
+        {
+            var view = Make<ShopInAppItemView>(PackTemplate);
+            view.Name = $"{PackTemplate}_{pack.StoreId}";
+            view.Init(pack);
+            _inAppItemList.Add(_shelf.Add(view));
+        }
     }
+
+    private T Make<T>(string template) where T : ShopCard => (T)_templates.Make(template)!;
 
     private void Celebrate(Node card)
     {

@@ -20,7 +20,8 @@ public sealed partial class ShopView : GameElement
 
     private readonly ShopTabButton[] _tabButtons = [.. ShopTab.All.Select(tab => new ShopTabButton(tab))];
     private readonly TextLocalization _title = new("", Theme.Title) { MaxWidth = 440, Position = new(0, -9) };
-    private readonly TextLocalization _hint = new("", Theme.Small with { Colour = Theme.Muted }) { Name = "Hint", MaxWidth = 1320 };
+    private readonly TextLocalization _hint =
+        new("", Theme.Small with { Colour = Theme.Muted }) { Name = "Hint", MaxWidth = 1320 };
     private readonly Node _pageArea = new() { Size = PageSize };
     private readonly GachaGoalView _gachaGoal = new() { Active = false };
     private readonly ParticleSystem _stars = new(Particles.Stars with { Burst = 24, Size = (36, 64), Speed = (400, 900) });

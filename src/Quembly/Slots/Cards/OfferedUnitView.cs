@@ -7,7 +7,7 @@ public sealed class OfferedUnitView : GameElement
 
     private readonly Image _stand = new() { Name = "Stand", Height = StandHeight, Dock = Align.Bottom };
     private readonly Node _place = new() { Stretch = true, Margin = new(0, 0, 0, 0.6f * StandHeight) };
-    private readonly Amount _bonus = new(Icons.Coin, Theme.Outlined(40, Theme.Gold)) { Name = "Bonus", Dock = Align.Bottom };
+    private readonly Amount _bonus = new(Icons.Coin, Theme.Outlined(40)) { Name = "Bonus", Dock = Align.Bottom };
 
     public OfferedUnitView()
     {
