@@ -104,6 +104,8 @@ public sealed class OfferTests : IDisposable
     {
         Model.ResetC = 5000;
         _game.OpenOffer(hot_offer_idle);
+        var message = ((PopupView)_game.Shown("HotOfferPopup")!).Message!;
+        Assert.Equal(BigString.ToString(5000), message.PostProcessText!("<ResetBonus>"));
         Assert.Equal(BigString.ToString(1e6), _game.TextOf("HotOfferPopup/Coins"));
         Assert.Equal(BigString.ToString(5000), _game.TextOf("HotOfferPopup/Hearts"));
         Model.CurrentHotOffer = (int)hot_offer_stb;

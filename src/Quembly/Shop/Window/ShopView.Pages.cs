@@ -12,13 +12,9 @@ public sealed partial class ShopView
     private void AddPages()
     {
         AddPage(ShopTabs.Gacha, new GachaScrollView());
-
         AddPage(ShopTabs.Research, new ResearchView());
-
         AddPage(ShopTabs.Wiki, _wiki);
-
         AddPage(ShopTabs.Settings, new SettingsView());
-
         Add(_moreGames);
     }
 
