@@ -58,6 +58,10 @@ public static class BenchCommand
         {
             double first = Time(open + frame);
             worst.Add((name, Enumerable.Range(0, OpeningFrames).Select(_ => Time(frame)).Append(first).Max()));
+
+            // Answering a popup that was opened out of turn could start anything, so it is swept away where it allows that.
+            game.View.RemoveAllPopups();
+            game.Step(2);
             new WayHome(game, new(1)).Walk();
             Repeat(2, frame);
         }

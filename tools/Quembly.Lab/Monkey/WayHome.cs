@@ -12,18 +12,26 @@ public sealed class WayHome(HeadlessGame game, Random random)
 
     private static readonly string[] WaysOut = ["Decline", "Close"];
 
-    private bool IsHome =>
-        game.App.Game is { Model: { IsInitialized: true, IsMainModeActive: true, IsPopupDisplayed: false, IsShopDisplayed: false } model }
-        && !model.IsGachaPopupDisplayed && !model.IsTutorialCharacterDisplayed && !game.Game.Audio.IsMuted
-        && game.View.SlotsView.All(slot => slot.IsShown) && game.CanReach("HardCurrencyView");
+    /// <summary>What still stands between the player and the room; null at home.</summary>
+    private string? Obstacle => game.App.Game?.Model switch
+    {
+        null or { IsInitialized: false } => "the game has not opened",
+        { IsMainModeActive: false } => "a mode is on",
+        { IsPopupDisplayed: true } or { IsShopDisplayed: true } or { IsGachaPopupDisplayed: true } => "a window is open",
+        { IsTutorialCharacterDisplayed: true } => "the guide is speaking",
+        _ when game.Game.Audio.IsMuted => "the sound is muted",
+        _ when !game.View.SlotsView.All(slot => slot.IsShown) => "a slot is hidden",
+        _ when !game.CanReach("HardCurrencyView") => "the counters are out of reach",
+        _ => null,
+    };
 
     /// <exception cref="InvalidOperationException">There is no way back.</exception>
     public void Walk()
     {
-        for (int tries = 0; !IsHome; tries++)
+        for (int tries = 0; Obstacle is { } obstacle; tries++)
         {
             if (tries == MostTries)
-                throw new InvalidOperationException($"The room cannot be reached. Within reach: {string.Join(", ", game.Targets().Select(t => t.Node))}");
+                throw new InvalidOperationException($"The room cannot be reached: {obstacle}, at {game.View.Popups.CurrentPopup}.");
             if (game.App.Game is { } scene)
                 TakeOneStep(scene.Model);
             game.Run(PauseSeconds);
