@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Quembly.Core;
 using Quembly.Platform.Scene;
 using Quembly.Platform.Storage;
+using Quembly.Shell;
 using Quembly.Shop;
 using SkiaSharp;
 
@@ -48,7 +49,7 @@ public static class BenchCommand
         foreach (var tab in Enum.GetValues<ShopView.ShopTabs>())
             Open($"shop tab {tab}", () => game.View.ShopOpen(tab));
         foreach (string template in game.View.Popups.Templates)
-            Open(template, () => game.View.Popups.Show(template, removeOtherPopups: true));
+            Open(template, template == PopupTemplates.Gacha ? game.View.ShowGachaPopup : () => game.View.Popups.Show(template, true));
 
         model.CloudGameState = null;
         var slowest = worst.OrderByDescending(opening => opening.Milliseconds).Take(3).Select(o => $"{o.Milliseconds:F0} ms {o.Name}");
