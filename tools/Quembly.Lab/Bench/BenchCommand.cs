@@ -42,7 +42,7 @@ public static class BenchCommand
     private static void Openings(TestGame game, Action frame)
     {
         var model = game.Model;
-        (model.CurrentPostcardSlot, model.CurrentUnitIdToLevelUp) = (model.Slots[0], 0);
+        game.Clock.UtcNow = new(game.Clock.UtcNow.Year, 12, 20, 9, 0, 0, DateTimeKind.Utc); // In the winter sale.
         model.CloudGameState = GameStateManager.LoadFromJson(GameStateManager.SaveToJson(model));
         List<(string Name, double Milliseconds)> worst = [];
 
@@ -57,6 +57,9 @@ public static class BenchCommand
 
         void Open(string name, Action open)
         {
+            // Whatever a popup may want to be about.
+            (model.CurrentPostcardSlot, model.CurrentUnitIdToLevelUp, model.DailyRewardOfferAnimalId) = (model.Slots[0], 0, 0);
+            model.CurrentHotOffer = (int)(name == "HotOfferUnitPopup" ? HotOfferTypes.hot_offer_unit : HotOfferTypes.hot_offer_idle);
             double first = Time(open + frame);
             worst.Add((name, Enumerable.Range(0, OpeningFrames).Select(_ => Time(frame)).Append(first).Max()));
 

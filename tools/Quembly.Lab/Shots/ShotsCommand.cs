@@ -1,4 +1,6 @@
 using Quembly.Platform.Services;
+using Quembly.Shell;
+using Quembly.Shop;
 
 namespace Quembly.Lab;
 
@@ -42,6 +44,14 @@ public static class ShotsCommand
         ["zh"] = Languages.ChineseSimplified,
     };
 
+    /// <summary>A new popup, toast or tab without a picture is a fault too.</summary>
+    private static IEnumerable<string> Wanted =>
+    [
+        .. PopupTemplates.All(),
+        .. NoticeTemplates.All(),
+        .. Enum.GetNames<ShopView.ShopTabs>().Select(tab => $"shop-{tab.ToLowerInvariant()}"),
+    ];
+
     public static int Run(string folder, Options options)
     {
         string code = options.Text("--language") ?? "en";
@@ -53,6 +63,11 @@ public static class ShotsCommand
 
         var studio = new Studio(folder, language);
         Parallel.ForEach(Sets.Where(set => only is null || set.Key == only), set => set.Value(studio));
+        if (only is null)
+        {
+            foreach (string missed in Wanted.Except(studio.Taken))
+                studio.Faults.Add($"{missed}: no picture was taken");
+        }
 
         foreach (string fault in studio.Faults.Order())
             Console.Error.WriteLine(fault);
