@@ -4,6 +4,8 @@ const string Usage = """
     usage: Quembly.Lab COMMAND
       shots DIR [--language en|ru|de|fr|es|zh] [--only SET]   a picture of every screen
       monkey [--seed N] [--minutes M]                         random play that tries to break the game
+      pacing [--seed N] [--keep DIR]                          a month of play, held against the marks of good pacing
+             [--habits sensible|restless|videos]
       bench                                                   the game's speed beside its targets
     """;
 
@@ -13,6 +15,7 @@ try
     {
         ["shots", var folder, .. var rest] => ShotsCommand.Run(folder, new(rest, "--language", "--only")),
         ["monkey", .. var rest] => MonkeyCommand.Run(new(rest, "--seed", "--minutes")),
+        ["pacing", .. var rest] => PacingCommand.Run(new(rest, "--seed", "--keep", "--habits")),
         ["bench"] => BenchCommand.Run(),
         _ => throw new UsageException("No such command."),
     };
