@@ -12,6 +12,7 @@ public static class ShotsCommand
         ["Art"] = ArtSheets.Take,
         ["Messages"] = MessageShots.Take,
         ["Shell"] = ShellShots.Take,
+        ["Tutorial"] = TutorialShots.Take,
 
         // The room
         ["Cards"] = CardShots.Take,

@@ -1,0 +1,29 @@
+using Quembly.Shell;
+
+namespace Quembly.Lab;
+
+/// <summary>Every step of the tutorial with its hand and its banner, and all that the guide says.</summary>
+public static class TutorialShots
+{
+    /// <summary>Long enough for the banner to tick off the step before and bring the new text.</summary>
+    private const double BannerSeconds = 2.4;
+
+    public static void Take(Studio studio)
+    {
+        using var game = studio.Launched().EnterRoom();
+        foreach (var step in Enum.GetValues<TutorialSteps>())
+        {
+            game.PlayTutorialTo(step);
+            if (game.Model.CurrentTutorialRow.CharacterMessage.Length > 0)
+            {
+                game.PlayTutorialUntil(() => game.Model.IsTutorialCharacterDisplayed);
+                studio.Take(game, $"tutorial-guide-{(int)step:000}", 0.8);
+            }
+
+            game.ClearTheWayToStep();
+            if (step == TutorialSteps.Get10)
+                studio.Take(game, "tutorial-banner-done", 0.2);
+            studio.Take(game, $"tutorial-step-{(int)step:000}-{step}", BannerSeconds);
+        }
+    }
+}
