@@ -1,6 +1,7 @@
 using Quembly.Core;
 using Quembly.Progression;
 using Quembly.Shell;
+using Quembly.Shop;
 
 namespace Quembly.Tests.Data;
 
@@ -25,6 +26,9 @@ public sealed partial class BalanceLint
         [TutorialSteps.GetUnit5] = (12, 12),
         [TutorialSteps.ShopReset_ResetItem] = (13, 13),
     };
+
+    /// <summary>The steps that save up for slots 1, 2 and 3.</summary>
+    private static readonly TutorialSteps[] SavingSteps = [TutorialSteps.Get30, TutorialSteps.Get540, TutorialSteps.Get42k];
 
     private void CheckPlayerLevels()
     {
@@ -57,7 +61,23 @@ public sealed partial class BalanceLint
             .Pairs((above, row) => !SetsLevel(row) || row.PlayerLevel >= above.PlayerLevel)
             .Pairs((above, row) => !SetsLevel(row) || HasRightLevel(above, row))
             .OptionalText(row => row.Description)
-            .OptionalText(row => row.CharacterMessage);
+            .OptionalText(row => row.CharacterMessage)
+            // The counters stay hidden until the guide has spoken and left.
+            .Whole(rows => rows is [{ CharacterMessage.Length: > 0, Description.Length: > 0 }, ..])
+            .Each(row => NamesItsPrice(row))
+            .Each(row => UpgradeOf(Step(row)) is not { } upgrade || row.PointedObjectName == $"ShopItem_{upgrade.Id}/Buy");
+
+        bool NamesItsPrice(TutorialSettingsData row) =>
+            Array.IndexOf(SavingSteps, Step(row)) is var index && (index < 0
+                || Mentions(row.Description, BigString.ToString(tables.SlotData[index + 1].ActivationCost).Replace(".0", "")));
+
+        ShopBonusesData? UpgradeOf(TutorialSteps step) => step switch
+        {
+            TutorialSteps.ShopSoft_AutomateIncome => tables.ShopBonuses.Where(row => row.SoftCost > 0).MinBy(row => row.SoftCost),
+            TutorialSteps.ShopSkipTime_SkipTime => Array.Find(tables.ShopBonuses, row => row.IsFree),
+            TutorialSteps.ShopReset_ResetItem => tables.ShopBonuses.Where(row => row.ResetCost > 0).MinBy(row => row.ResetCost),
+            _ => null,
+        };
 
         static TutorialSteps Step(TutorialSettingsData row) => (TutorialSteps)row.StepId;
 

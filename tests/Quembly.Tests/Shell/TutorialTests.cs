@@ -57,6 +57,7 @@ public sealed class TutorialTests : IDisposable
             }
         }
 
+        ArriveAt(Gacha_PackageItem);
         var events = _game.RecordEvents();
         _game.PlayTutorialUntil(() => Model.IsTutorialPassed);
         Assert.Equal(["tutorial.completed"], events.Where(name => name.Contains("tutorial")));

@@ -8,6 +8,9 @@ public sealed partial class TestGame
     /// <summary>Several times what the whole tutorial takes when nothing has to be waited for.</summary>
     private const int MostTutorialActions = 2000;
 
+    /// <summary>An offer that was waiting for the room to clear has opened by then.</summary>
+    private const double OfferSeconds = 1.2;
+
     private const double PackageCoins = 1e12;
 
     public TutorialSteps TutorialStep => (TutorialSteps)Model.CurrentTutorialStep;
@@ -21,7 +24,7 @@ public sealed partial class TestGame
         for (int actions = 0; !isThere(); actions++)
         {
             if (actions == MostTutorialActions)
-                throw new TimeoutException($"The tutorial is stuck at {TutorialStep}.");
+                throw new TimeoutException($"Stuck at {TutorialStep}, with {string.Join(", ", Targets().Select(t => t.Node.Name))}");
             var needed = TutorialStep switch
             {
                 TutorialSteps.GetUnit5 => player.NextSpot!.ActivationCost,
@@ -36,15 +39,18 @@ public sealed partial class TestGame
         }
     }
 
-    /// <summary>Claims a waiting level and listens to the guide, so that the step itself is on the screen.</summary>
-    public void ClearTheWayToStep()
+    /// <summary>Claims a waiting level, listens to the guide and declines offers, so that the step itself is on the screen.</summary>
+    public void ClearTheWayToStep(Action? whileGuideSpeaks = null)
     {
         var (player, step) = (new Player(this), TutorialStep);
-        Run(SettleSeconds);
-        while (TutorialStep == step && (Model.IsPlayerLevelupPending || Model.IsTutorialCharacterDisplayed || IsShowing("PlayerLevelsPopup")))
+        for (Run(OfferSeconds); TutorialStep == step && IsInTheWay(); Run(OfferSeconds))
         {
+            if (Model.IsTutorialCharacterDisplayed && !Model.IsPopupDisplayed)
+                whileGuideSpeaks?.Invoke();
             player.Act();
-            Run(SettleSeconds);
         }
+
+        bool IsInTheWay() => Model.IsPlayerLevelupPending || Model.IsTutorialCharacterDisplayed
+            || (Model.IsPopupDisplayed && View.TutorialHand.Target is null);
     }
 }

@@ -70,7 +70,7 @@ public sealed class Player
     {
         if (_game.App.Game is not { Model.IsDataModelLoaded: true } || _game.Controller.IsVideoPending)
             _hands.Pause();
-        else if (Model.IsLevelupMessageDisplayed && !Model.IsPopupDisplayed)
+        else if (Model.IsLevelupMessageDisplayed)
             _hands.Click("LevelupMessageView/Submit");
         else if (Model.IsTutorialCharacterDisplayed && !Model.IsPopupDisplayed)
             _hands.Click(nameof(TutorialCharacterView));

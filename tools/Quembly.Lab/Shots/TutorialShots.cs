@@ -14,15 +14,9 @@ public static class TutorialShots
         foreach (var step in Enum.GetValues<TutorialSteps>())
         {
             game.PlayTutorialTo(step);
-            if (game.Model.CurrentTutorialRow.CharacterMessage.Length > 0)
-            {
-                game.PlayTutorialUntil(() => game.Model.IsTutorialCharacterDisplayed);
-                studio.Take(game, $"tutorial-guide-{(int)step:000}", 0.8);
-            }
-
-            game.ClearTheWayToStep();
-            if (step == TutorialSteps.Get10)
-                studio.Take(game, "tutorial-banner-done", 0.2);
+            if (step == TutorialSteps.GetUnit1)
+                studio.Take(game, "tutorial-banner-done", 0);
+            game.ClearTheWayToStep(() => studio.Take(game, $"tutorial-guide-{(int)step:000}"));
             studio.Take(game, $"tutorial-step-{(int)step:000}-{step}", BannerSeconds);
         }
     }
