@@ -6,7 +6,7 @@ namespace Quembly.Lab;
 public static class TutorialShots
 {
     /// <summary>Long enough for the banner to tick off the step before and bring the new text.</summary>
-    private const double BannerSeconds = 2.4;
+    private const double BannerSeconds = 2.5;
 
     public static void Take(Studio studio)
     {
@@ -17,7 +17,9 @@ public static class TutorialShots
             if (step == TutorialSteps.GetUnit1)
                 studio.Take(game, "tutorial-banner-done", 0);
             game.ClearTheWayToStep(() => studio.Take(game, $"tutorial-guide-{(int)step:000}"));
-            studio.Take(game, $"tutorial-step-{(int)step:000}-{step}", BannerSeconds);
+            game.Run(BannerSeconds);
+            game.ClearTheWayToStep();
+            studio.Take(game, $"tutorial-step-{(int)step:000}-{step}");
         }
     }
 }
