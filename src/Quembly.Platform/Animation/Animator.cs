@@ -9,6 +9,12 @@ public sealed class Animator : Behaviour
     private AnimatorState? _current;
     private bool _holdsLastPose;
 
+    /// <summary>No step has been taken since the state began, so a mark at its very start is still to come.</summary>
+    private bool _isFresh;
+
+    /// <summary>Counts the states begun.</summary>
+    private int _run;
+
     public Animator(params AnimatorState[] states) => _states = states;
 
     /// <summary>The state played whenever the animator is shown. Without it, the animator goes on where it was.</summary>
@@ -31,7 +37,8 @@ public sealed class Animator : Behaviour
         if (_current is { Loops: true } && _current.Name == name)
             return;
         _current = StateNamed(name);
-        _holdsLastPose = false;
+        (_holdsLastPose, _isFresh) = (false, true);
+        _run++;
         NormalizedTime = from;
         _current.Pose(Math.Min(from, 1));
     }
@@ -46,7 +53,8 @@ public sealed class Animator : Behaviour
     {
         if (_current is not { } state)
             return;
-        float before = NormalizedTime;
+        var (before, run, isFresh) = (NormalizedTime, _run, _isFresh);
+        _isFresh = false;
         float now = NormalizedTime += Speed * DeltaTime / state.Seconds;
         if (_holdsLastPose)
             return;
@@ -57,11 +65,13 @@ public sealed class Animator : Behaviour
         state.Pose(Math.Min(NormalizedTime, 1));
         foreach (var (at, call) in state.Events)
         {
-            if ((before < at || before == 0) && at <= now)
+            // A call may play another state, or this one again; the marks after it then belong to a run that is over.
+            bool isPassed = (at > before && at <= now) || (isFresh && at == before) || (state.Loops && at <= now - 1);
+            if (isPassed && _run == run)
                 call();
         }
 
-        if (_holdsLastPose && _current == state && state.Next is not null)
+        if (_holdsLastPose && _run == run && state.Next is not null)
             Play(state.Next);
     }
 

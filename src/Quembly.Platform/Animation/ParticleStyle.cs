@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Quembly.Platform.Animation;
 
-/// <summary>How the particles of a <see cref="ParticleSystem"/> look and fly. Each draws its own value from every range.</summary>
+/// <summary>How the particles of a <see cref="ParticleSystem"/> look and fly. Each draws its own from every range.</summary>
 public sealed record ParticleStyle(params string[] Pictures)
 {
     public SKColor[] Tints { get; init; } = [SKColors.White];

@@ -11,7 +11,7 @@ public sealed class Trail(SKColor colour, float thickness, float seconds) : Beha
 
     protected internal override StepPhase Phase => StepPhase.Animation;
 
-    /// <summary>Leads the streak to a point in the node's coordinates. Call it every frame; after a gap a new streak begins.</summary>
+    /// <summary>Leads the streak to a point of the node. Call it every frame; after a gap a new streak begins.</summary>
     public void LeadTo(Vector2 point) =>
         _points.Add((point, Stage.Time, _points.Count > 0 && Stage.Time - _points[^1].Time < 2 * DeltaTime));
 

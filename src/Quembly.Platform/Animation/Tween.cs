@@ -33,7 +33,8 @@ public sealed class Tween
 
     internal Node Owner { get; }
 
-    public Tween MoveTo(Vector2 position, float seconds, Ease ease = Ease.Linear) => Add(Property.Position, position, seconds, ease);
+    public Tween MoveTo(Vector2 position, float seconds, Ease ease = Ease.Linear) =>
+        Add(Property.Position, position, seconds, ease);
 
     public Tween MoveXTo(float x, float seconds, Ease ease = Ease.Linear) => Add(Property.X, new(x), seconds, ease);
 
@@ -43,7 +44,8 @@ public sealed class Tween
 
     public Tween ScaleTo(Vector2 scale, float seconds, Ease ease = Ease.Linear) => Add(Property.Scale, scale, seconds, ease);
 
-    public Tween RotateTo(float degrees, float seconds, Ease ease = Ease.Linear) => Add(Property.Rotation, new(degrees), seconds, ease);
+    public Tween RotateTo(float degrees, float seconds, Ease ease = Ease.Linear) =>
+        Add(Property.Rotation, new(degrees), seconds, ease);
 
     public Tween FadeTo(float alpha, float seconds, Ease ease = Ease.Linear) => Add(Property.Alpha, new(alpha), seconds, ease);
 

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Quembly.Platform.Drawing;
 
-/// <summary>Bakes each picture once for each size and colour it is shown in, and forgets what has long been out of sight.</summary>
+/// <summary>Bakes each picture once for each size and colour it is shown in, and forgets what is long out of sight.</summary>
 internal sealed class BakeCache : IDisposable
 {
     /// <summary>The room for bakes, counted in pictures that fill the view.</summary>

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Quembly.Platform.Drawing;
 
-/// <summary>The game's two typefaces. Each character takes the first that has it; there are no system fonts to fall back on.</summary>
+/// <summary>The game's two typefaces. Each character takes the first that has it; there are no system fonts.</summary>
 public sealed class FontSet(IResources resources) : IDisposable
 {
     /// <summary>Advances are measured once, at this size, and scaled.</summary>
@@ -51,7 +51,13 @@ public sealed class FontSet(IResources resources) : IDisposable
     {
         using var data = SKData.CreateCopy(resources.Load(name) ?? throw new BrokenResourceException(name, "it is missing"));
         var typeface = SKTypeface.FromData(data) ?? throw new BrokenResourceException(name, "it is not a font");
-        return new(typeface) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
+        return new(typeface)
+        {
+            Subpixel = true,
+            LinearMetrics = true,
+            Hinting = SKFontHinting.None,
+            Edging = SKFontEdging.Antialias,
+        };
     }
 
     /// <param name="Advance">As a share of the font's size.</param>

@@ -11,7 +11,8 @@ public sealed class Painter : IDisposable
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly BakeCache _bakes = new();
-    private readonly SKPaint _paint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    private readonly SKPaint _paint =
+        new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     private readonly SKPaint _imagePaint = new();
     private readonly List<(Node Node, DrawState Above)> _postponed = [];
     private SKCanvas _canvas = null!;
@@ -27,7 +28,8 @@ public sealed class Painter : IDisposable
     internal bool IsOnScreen { get; set; } = true;
 
     /// <summary>The picture fitted into a box, greyed if the state says so. Valid for this frame at least.</summary>
-    public Bake Bake(Picture picture, Vector2 box, float scale, SKColor tint) => _bakes.Get(picture, box, scale, tint, State.IsGrey);
+    public Bake Bake(Picture picture, Vector2 box, float scale, SKColor tint) =>
+        _bakes.Get(picture, box, scale, tint, State.IsGrey);
 
     public void Draw(Bake bake)
     {
@@ -38,7 +40,8 @@ public sealed class Painter : IDisposable
             // A plain copy: the quickest thing a raster can do, and the crispest.
             var corner = Vector2.Round(State.Matrix.Translation);
             _canvas.ResetMatrix();
-            _canvas.DrawImage(bake.Image, corner.X + bake.Pixels.Left, corner.Y + bake.Pixels.Top, SKSamplingOptions.Default, _imagePaint);
+            _canvas.DrawImage(
+                bake.Image, corner.X + bake.Pixels.Left, corner.Y + bake.Pixels.Top, SKSamplingOptions.Default, _imagePaint);
             return;
         }
 
@@ -51,13 +54,15 @@ public sealed class Painter : IDisposable
     {
         bake.LastDrawn = _frame;
         bake.Shader ??= bake.Image.ToShader(
-            SKShaderTileMode.Decal, SKShaderTileMode.Decal, Smooth, SKMatrix.CreateTranslation(bake.Pixels.Left, bake.Pixels.Top));
+            SKShaderTileMode.Decal, SKShaderTileMode.Decal, Smooth,
+            SKMatrix.CreateTranslation(bake.Pixels.Left, bake.Pixels.Top));
         Transform(Matrix3x2.CreateScale(1 / bake.Scale) * State.Matrix);
         var centre = box * bake.Scale / 2;
         float reach = centre.Length();
         var paint = Fill(SKColors.White);
         paint.Shader = bake.Shader;
-        _canvas.DrawArc(new(centre.X - reach, centre.Y - reach, centre.X + reach, centre.Y + reach), from - 90, sweep, true, paint);
+        var circle = new SKRect(centre.X - reach, centre.Y - reach, centre.X + reach, centre.Y + reach);
+        _canvas.DrawArc(circle, from - 90, sweep, true, paint);
         paint.Shader = null;
     }
 

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Quembly.Platform.Drawing;
 
-/// <summary>A text broken into lines and shrunk to fit a box. It understands &lt;color=yellow&gt; and &lt;color=#RRGGBB&gt;.</summary>
+/// <summary>A text wrapped and shrunk to fit a box. It knows &lt;color=yellow&gt; and &lt;color=#RRGGBB&gt;.</summary>
 internal sealed class TextBlock : IDisposable
 {
     private const float LineHeight = 1.22f;
@@ -78,7 +78,8 @@ internal sealed class TextBlock : IDisposable
             BuildRuns();
         if (_style.Outline > 0)
         {
-            (paint.Style, paint.Color, paint.StrokeWidth) = (SKPaintStyle.Stroke, _style.OutlineColour, 2 * _style.Outline * FontSize);
+            (paint.Style, paint.Color) = (SKPaintStyle.Stroke, _style.OutlineColour);
+            paint.StrokeWidth = 2 * _style.Outline * FontSize;
             foreach (var (blob, _) in _runs)
             {
                 if (_style.Drop > 0)

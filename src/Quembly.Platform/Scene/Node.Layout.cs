@@ -6,7 +6,7 @@ public partial class Node
     private bool _isLayoutStale = true;
     private Vector2 _arrangedExtent;
 
-    /// <summary>The size asked for. An axis left at 0 takes the natural size: the picture's, the text's, the children's.</summary>
+    /// <summary>The size asked for. An axis left at 0 takes the natural size of picture, text or children.</summary>
     public Vector2 Size
     {
         get;

@@ -166,7 +166,8 @@ public partial class Node : IEnumerable<Node>
     private void EnterStage(Stage stage)
     {
         // The whole branch knows its stage before anyone is told, so that OnCreate may use its children.
-        Node[] branch = [this, .. Descendants<Node>()];
+        // A node that was moved here from the stage has been told already.
+        Node[] branch = [this, .. Descendants<Node>().Where(node => node._stage is null)];
         foreach (var node in branch)
             node._stage = stage;
         foreach (var node in branch)
@@ -202,6 +203,13 @@ public partial class Node : IEnumerable<Node>
         else
             OnDisable();
         for (int i = 0; i < _children.Count; i++)
-            _children[i].RefreshShown();
+        {
+            var child = _children[i];
+            child.RefreshShown();
+
+            // Its enable or disable step has moved nodes in or out. Begin again, or one of the others could be passed over.
+            if (i >= _children.Count || _children[i] != child)
+                i = -1;
+        }
     }
 }

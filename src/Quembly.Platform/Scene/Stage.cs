@@ -45,7 +45,7 @@ public sealed class Stage : IDisposable
 
     public Node? Scene { get; private set; }
 
-    /// <summary>Outlives the change of scene and lies over it: the place for managers and the cards of outside services.</summary>
+    /// <summary>Outlives the change of scene and lies over it: for managers and the cards of outside services.</summary>
     public Node Persistent { get; } = new() { Name = "Persistent", Stretch = true };
 
     public AudioMixer Audio { get; }

@@ -41,7 +41,7 @@ public class Image : Node
     /// <summary>Lets the pointer through wherever the picture is transparent.</summary>
     public bool HitsInkOnly { get; init; }
 
-    /// <summary>One moving part of a picture. It fills its parent, which stands for the whole, and turns about its own pivot.</summary>
+    /// <summary>One moving part of a picture. It fills its parent, the whole, and turns about its own pivot.</summary>
     public static Image Part(string picture, string part) =>
         new($"{picture}{PictureLibrary.PartSeparator}{part}") { Name = part, Stretch = true };
 

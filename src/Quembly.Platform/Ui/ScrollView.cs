@@ -69,6 +69,9 @@ public class ScrollView : Behaviour
 
     protected override void ArrangeChildren() => ScrollTo(_offset);
 
+    // Otherwise a list that was hidden in mid-glide would set off by itself when it is shown again.
+    protected override void OnDisable() => (_speed, _dragged) = (0, 0);
+
     protected override void OnUpdate()
     {
         if (_isHeld || _dragged != 0)

@@ -10,7 +10,7 @@ public class Snapshot : Node
     private SKImage? _still;
     private Bake? _bake;
 
-    /// <param name="reduction">How many times smaller than the view the still is; blurring it small is what makes it cheap.</param>
+    /// <param name="reduction">How many times smaller than the view the still is; a small blur is cheap.</param>
     /// <param name="blur">In pixels of the still.</param>
     /// <param name="veil">Laid over the still once, which spares every frame a second full-size layer.</param>
     public void Capture(Node source, int reduction, float blur, SKColor veil)
@@ -52,7 +52,8 @@ public class Snapshot : Node
     private void Enlarge(SKImage still, float scale)
     {
         _bake?.Dispose();
+        var smooth = new SKSamplingOptions(SKFilterMode.Linear);
         _bake = new(SKRect.Create(Extent.X, Extent.Y), scale, canvas =>
-            canvas.DrawImage(still, SKRect.Create(Extent.X * scale, Extent.Y * scale), new SKSamplingOptions(SKFilterMode.Linear)));
+            canvas.DrawImage(still, SKRect.Create(Extent.X * scale, Extent.Y * scale), smooth));
     }
 }

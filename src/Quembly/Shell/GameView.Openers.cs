@@ -9,7 +9,8 @@ public sealed partial class GameView
 
     public void HideSyncInProgressPopup() => Popups.HidePopup(SyncInProgressPopup);
 
-    public void ShowSWWMessage(string messageKey) => Popups.Show("SomethingWentWrongPopUp", true, PopupEvents.DO_NOTHING, messageKey);
+    public void ShowSWWMessage(string messageKey) =>
+        Popups.Show("SomethingWentWrongPopUp", true, PopupEvents.DO_NOTHING, messageKey);
 
     public void ShowPlayerLevelsHintPopup() => Popups.Show("PlayerLevelsHintPopup", removeOtherPopups: false);
 
@@ -105,7 +106,8 @@ public sealed partial class GameView
 
     public void ShowLTBPopup(bool checkNotificatons)
     {
-        if (checkNotificatons && !Controller.NotificationsController.IsNotificationsEnabled && Model.CheckNotificationLTBTime <= 0)
+        bool mayAsk = checkNotificatons && Model.CheckNotificationLTBTime <= 0;
+        if (mayAsk && !Controller.NotificationsController.IsNotificationsEnabled)
             Open("LTBNotifyPopup");
         else
             Open(Model.LTBDuration > 0 ? "LTBExtendPopup" : "LTBStartPopup");
@@ -114,7 +116,7 @@ public sealed partial class GameView
     public void ShowHotOfferPopup()
     {
         // The popup sells the last-chance offer when there is one.
-        int shown = Model.HotOfferLastChance != -1 ? Model.HotOfferLastChance : Model.CurrentHotOffer;
+        int shown = Model.HotOfferLastChance != GameModel.None ? Model.HotOfferLastChance : Model.CurrentHotOffer;
         Open(shown == (int)HotOfferTypes.hot_offer_unit ? "HotOfferUnitPopup" : "HotOfferPopup");
     }
 
@@ -149,5 +151,6 @@ public sealed partial class GameView
         Open("IdleIncomePopup");
     }
 
-    private void Open(string template, Event? onSubmitEvent = null) => Popups.Show(template, removeOtherPopups: true, onSubmitEvent);
+    private void Open(string template, Event? onSubmitEvent = null) =>
+        Popups.Show(template, removeOtherPopups: true, onSubmitEvent);
 }

@@ -14,7 +14,6 @@ public sealed partial class GameView : GameElement
     {
         Stretch = true;
         Popups.Add(ShopView);
-        var counters = new CountersView();
         Items =
         [
             Room,
@@ -23,7 +22,6 @@ public sealed partial class GameView : GameElement
             MakeSlotsLayer(),
             new MouseView(),
 
-            // The animals and what belongs to them
 
             new MegaGoalView(),
             new ResetModeHintView { At = new(960, 56) },
@@ -32,10 +30,9 @@ public sealed partial class GameView : GameElement
             new CreateBlurBackground(),
             new PopupBackgroundView(),
             Popups,
-            counters,
-            MakeTokensLayer(counters),
+            Counters,
+            MakeTokensLayer(Counters),
 
-            // What flies and floats over everything
 
             new TutorialClockDummy(),
             new TutorialJukeboxDummy(),
@@ -44,6 +41,7 @@ public sealed partial class GameView : GameElement
             _timeRewindIndicator,
             new NoticesContainerView(),
             Rewards,
+            QuickClaims,
             new LevelupMessageView(),
             _holdOnMessage,
             _curtain,
@@ -56,6 +54,11 @@ public sealed partial class GameView : GameElement
 
     /// <summary>The fly-out for claims made in a window.</summary>
     public RewardView Rewards { get; } = new();
+
+    /// <summary>The fly-out for claims that come several in a row.</summary>
+    public RewardView QuickClaims { get; } = new RewardView().Setup(nameof(RewardViewSettings.Quick));
+
+    public CountersView Counters { get; } = new();
 
     public ShopView ShopView { get; } = new();
 
@@ -81,6 +84,7 @@ public sealed partial class GameView : GameElement
     public void DisplayPreloaderScreen(bool isOn)
     {
         (_curtain.Active, _curtain.CatchesPointer) = (true, isOn);
-        _curtain.CancelTweens().FadeTo(isOn ? 1 : 0, isOn ? CurtainInSeconds : CurtainOutSeconds).OnComplete(() => _curtain.Active = isOn);
+        _curtain.CancelTweens().FadeTo(isOn ? 1 : 0, isOn ? CurtainInSeconds : CurtainOutSeconds)
+            .OnComplete(() => _curtain.Active = isOn);
     }
 }

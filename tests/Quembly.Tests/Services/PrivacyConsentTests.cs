@@ -9,6 +9,7 @@ public class PrivacyConsentTests
     [InlineData("Submit", true, true)]
     [InlineData("Deny", false, false)]
     [InlineData("More Submit", true, true)]
+    [InlineData("More Deny", false, false)]
     [InlineData("More Choose Analytics Submit", true, false)]
     [InlineData("More Choose Ads Analytics Back Submit", true, true)]
     public void TheAnswerStartsTheGameAndIsRemembered(string clicks, bool ads, bool analytics)

@@ -24,7 +24,8 @@ public sealed class HudTests : IDisposable
         Assert.True(_game.CanReach("HardCurrencyView") && _game.CanReach("SubscriptionButtonView"));
         _game.View.ShowAboutUsPopup();
         _game.Run(0.5);
-        Assert.True(_game.Shown("HardCurrencyView")!.WorldCentre.Y < 0 && _game.Shown("SubscriptionButtonView")!.WorldCentre.X < 0);
+        Assert.True(_game.Shown("HardCurrencyView")!.WorldCentre.Y < 0);
+        Assert.True(_game.Shown("SubscriptionButtonView")!.WorldCentre.X < 0);
 
         _game.PressEscape();
         _game.Click("SubscriptionButtonView");
@@ -66,10 +67,18 @@ public sealed class HudTests : IDisposable
     public void ARewardFliesOutParticleByParticleAndCompletesOnce()
     {
         List<string> calls = [];
-        _game.View.Rewards.SpawnParticles(_game.View, _game.Shown("HardCurrencyView")!, 2, () => calls.Add("hit"), () => calls.Add("done"));
+        var counter = _game.View.Counters.Crystals;
+        _game.View.Rewards.SpawnParticles(_game.View, counter, 2, () => calls.Add("hit"), () => calls.Add("done"));
         _game.Run(1.3);
         Assert.Equal(["hit", "hit", "done"], calls);
         Assert.Empty(_game.View.Rewards.Descendants<Image>());
+
+        _game.View.Rewards.SpawnParticles(_game.View, counter, 9, () => calls.Add("hit"));
+        _game.View.Rewards.SpawnParticles(_game.View, counter, 9, () => calls.Add("hit"));
+        _game.Run(0.3);
+        _game.View.Rewards.Dispose();
+        _game.Run(2);
+        Assert.Equal(3, calls.Count);
     }
 
     private List<string> CoinTextsAfter(double coins)

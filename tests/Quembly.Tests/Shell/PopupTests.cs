@@ -49,6 +49,15 @@ public sealed class PopupTests : IDisposable
     }
 
     [Fact]
+    public void AClickOnTheRibbonAboveThePanelIsNotOneOnTheBackground()
+    {
+        _game.View.ShowAboutUsPopup();
+        _game.Run(1);
+        _game.Click(_game.Shown("AboutUsPopup/Ribbon")!.WorldCentre - new Vector2(0, 25));
+        Assert.True(_game.IsShowing("AboutUsPopup"));
+    }
+
+    [Fact]
     public void AHideInTheCreationFrameCancelsTheShow()
     {
         _game.View.ShowAboutUsPopup();
@@ -133,8 +142,8 @@ public sealed class PopupTests : IDisposable
         return popup;
     }
 
-    private sealed class CountingPopup(bool mustBeAnswered)
-        : MessagePopupView("Exit.Title", "art_exit", "Exit.Text", new SubmitButtonView("Common.OK"), new SubmitAdsButtonView("Common.OK"))
+    private sealed class CountingPopup(bool mustBeAnswered) : MessagePopupView(
+        "Exit.Title", "art_exit", "Exit.Text", new SubmitButtonView("Common.OK"), new SubmitAdsButtonView("Common.OK"))
     {
         public int Shows { get; private set; }
 

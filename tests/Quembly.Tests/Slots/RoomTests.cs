@@ -106,6 +106,15 @@ public sealed class RoomTests
     }
 
     [Fact]
+    public void A_loaded_game_shows_the_slots_that_were_sent_off()
+    {
+        using var game = TestGame.AtLevel(17, activeSlots: 2);
+        game.Bus.Broadcast(SlotEvents.RESET_SLOT, 0u);
+        game.Bus.Broadcast(GameEvents.MODEL_DATA_LOADED);
+        Assert.True(game.IsShowing("Slot0"));
+    }
+
+    [Fact]
     public void A_send_off_happens_once_and_can_be_repeated_only_if_a_popup_cut_it_short()
     {
         using var game = TestGame.AtLevel(17, activeSlots: 6);

@@ -1,4 +1,5 @@
 using Quembly.Lab;
+using Quembly.Platform.Ui;
 using Quembly.Shell;
 using Quembly.Slots;
 
@@ -60,6 +61,18 @@ public sealed class TreatsModeTests : IDisposable
         _game.Bus.Broadcast(SlotEvents.TREAT_PRESSED, 0u);
         _game.Run(10);
         Assert.Equal(to, Cats.TreatState);
+    }
+
+    [Theory]
+    [InlineData("0", 0.74f)]
+    [InlineData("10", 0.28f)]
+    public void The_arch_stays_within_its_ends_when_the_remote_wait_changes(string seconds, float fill)
+    {
+        Cats.BeginTreatState(TreatStates.Activating);
+        _game.RemoteValues["bonus_treat_activation_time"] = seconds;
+        _game.Step(2);
+        var arch = _game.Shown("TreatSlot0")!.Descendants<Image>().Single(image => image.Picture == "treat_arch_fill");
+        Assert.Equal(fill, arch.FillAmount, 0.001f);
     }
 
     [Fact]

@@ -38,8 +38,10 @@ public static class ShellShots
                 game.Bus.Broadcast(GameEvents.SHOW_UNIT_CARDS_NOTICE, 19, "+3");
             else if (template is NoticeTemplates.Task or NoticeTemplates.ResearchComplete)
                 game.Bus.Broadcast(GameEvents.SHOW_NOTICE, template);
+            else if (template == NoticeTemplates.PermanentMultiplier)
+                game.Bus.Broadcast(GameEvents.SHOW_CURRENCY_NOTICE, template, "+3X");
             else
-                game.Bus.Broadcast(GameEvents.SHOW_CURRENCY_NOTICE, template, template == NoticeTemplates.PermanentMultiplier ? "+3X" : "+25");
+                game.Bus.Broadcast(GameEvents.SHOW_CURRENCY_NOTICE, template, "+25");
             studio.Take(game, template);
         }
     }

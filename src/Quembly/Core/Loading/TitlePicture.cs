@@ -14,7 +14,7 @@ public sealed class TitlePicture : Node
     {
         Stretch = true;
         Add(new Image("loading_picture") { Stretch = true });
-        Add(new Image("logo") { Dock = Align.Top, Position = new(0, 50), Items = [new UIRatioScale()] });
+        Add(new PreloaderScaler { Dock = Align.Top, Position = new(0, 50), Items = [new Image("logo")] });
         foreach (var (unitId, feet) in Welcomers)
             Add(new AnimalFigure(unitId, 230) { At = feet, Pivot = AnimalFigure.Feet });
     }

@@ -21,8 +21,10 @@ public class TextLocalization(string key, TextStyle style) : Label(style)
             return;
         string shownKey = KeyVariant.Length > 0 ? KeyVariant : Key;
         string text = shownKey.Length > 0 ? _localization.GetLocalizedValue(shownKey) : Text;
-        Text = PostProcessText?.Invoke(text) ?? text;
+        ShowText(PostProcessText?.Invoke(text) ?? text);
     }
+
+    protected virtual void ShowText(string text) => Text = text;
 
     protected override void OnCreate()
     {

@@ -90,8 +90,7 @@ public sealed class AchievementItemView : GameElement
         item.Item.LevelClaimed++;
 
         Game.Audio.PlaySoundEffect(Sounds.ButtonTap);
-        var counter = View.Descendants<HardCurrencyView>().First();
-        View.Rewards.SpawnParticles(_reward.Icon, counter.Icon, FlyingCrystals, sprite: Icons.Crystal);
+        View.QuickClaims.SpawnParticles(_reward.Icon, View.Counters.Crystals.Icon, FlyingCrystals, sprite: Icons.Crystal);
         RefreshItem();
         this.CancelTweens().ScaleTo(1.07f, 0.1f).Then().ScaleTo(1, 0.15f);
     }

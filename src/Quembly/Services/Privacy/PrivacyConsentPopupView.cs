@@ -6,7 +6,11 @@ namespace Quembly.Services;
 /// </summary>
 public sealed class PrivacyConsentPopupView : PopupView
 {
-    private readonly SubmitButtonView _deny = new("Privacy.Deny", Tone.Cream) { Name = "Deny" };
+    private const string Deny = "Deny";
+
+    private readonly SubmitButtonView _introDeny = new("Privacy.Deny", Tone.Cream) { Name = Deny };
+    private readonly SubmitButtonView _summaryDeny = new("Privacy.Deny", Tone.Cream) { Name = Deny };
+    private readonly SubmitButtonView _summarySubmit = new("Common.OK");
     private readonly Toggle _ads = new("switch_on", "switch_off") { Name = "Ads", IsOn = true };
     private readonly Toggle _analytics = new("switch_on", "switch_off") { Name = "Analytics", IsOn = true };
     private readonly Dialog _intro;
@@ -21,7 +25,7 @@ public sealed class PrivacyConsentPopupView : PopupView
         {
             new Row { Gap = -30, Items = [new AnimalFigure(1, 230), new AnimalFigure(0), new AnimalFigure(2, 230)] },
             new Paragraph("Privacy.Intro") { Width = 900 },
-            new Row { _deny, new SubmitButtonView("Privacy.Accept") },
+            new Row { _introDeny, new SubmitButtonView("Privacy.Accept") },
             Small("More", "Privacy.More", ShowSummary),
         };
         _summary = new("Settings.Privacy", closable: false)
@@ -29,7 +33,7 @@ public sealed class PrivacyConsentPopupView : PopupView
             new Illustration("art_privacy", 230),
             new Paragraph("Privacy.Summary") { Width = 900 },
             new Row { Link("Privacy.Policy", pages => pages.PrivacyPolicyPage), Small("Choose", "Privacy.Choose", ShowDetails) },
-            new SubmitButtonView("Common.OK"),
+            new Row { _summaryDeny, _summarySubmit },
         };
         _details = new("Privacy.Choose", closable: false)
         {
@@ -41,7 +45,11 @@ public sealed class PrivacyConsentPopupView : PopupView
                 Link("Privacy.Page.Game", pages => pages.GameAnalyticsTermsPage),
                 Link("Privacy.Page.BackEnd", pages => pages.BackEndPrivacyPage),
                 Link("Privacy.Page.Social", pages => pages.SocialPrivacyPage)),
-            new Row { new ThemedButton("Privacy.Back", Tone.Cream) { Name = "Back", OnClick = ShowSummary }, new SubmitButtonView("Privacy.Save") },
+            new Row
+            {
+                new ThemedButton("Privacy.Back", Tone.Cream) { Name = "Back", OnClick = ShowSummary },
+                new SubmitButtonView("Privacy.Save"),
+            },
         };
         Content = new Node { _intro, _summary, _details };
     }
@@ -50,14 +58,16 @@ public sealed class PrivacyConsentPopupView : PopupView
 
     public override void Show()
     {
-        _deny.Active = App.RemoteConfig.FamilyFriendlyLabels;
+        // Before the first answer the summary's button gives consent, so it must say so and have its opposite beside it.
+        _introDeny.Active = _summaryDeny.Active = App.RemoteConfig.FamilyFriendlyLabels && !Model.IsPrivacyConsentSet;
+        _summarySubmit.Caption.Key = Model.IsPrivacyConsentSet ? "Common.OK" : "Privacy.Accept";
         ShowScreen(Model.IsPrivacyConsentSet ? _summary : _intro);
         base.Show();
     }
 
     protected override void OnSubmitPressed(PointerEvent? eventData, Action? additionalAction)
     {
-        bool isDenied = eventData?.SelectedObject == _deny;
+        bool isDenied = eventData?.SelectedObject?.Name == Deny;
         SetAnswers(Model.PrivacyAdsPersonalisationOn && !isDenied, Model.PrivacyAnalyticsOn && !isDenied);
         OnSubmit(eventData, () =>
         {

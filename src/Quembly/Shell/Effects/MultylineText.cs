@@ -1,11 +1,16 @@
 namespace Quembly.Shell;
 
 /// <summary>A caption that breaks early when it is long, so that it stays as compact as the icon above it.</summary>
-public sealed class MultylineText : TextLocalization
+public sealed class MultylineText(string key, TextStyle style) : TextLocalization(key, style)
 {
     private const int MaxLineLength = 13;
 
-    public MultylineText(string key, TextStyle style) : base(key, style) => PostProcessText = Break;
+    public string MLText
+    {
+        set => Text = Break(value);
+    }
+
+    protected override void ShowText(string text) => MLText = text;
 
     private string Break(string text)
     {

@@ -1,7 +1,8 @@
 namespace Quembly.Shell;
 
 /// <summary>Plays a state now and then, to remind the player that something is waiting.</summary>
-public sealed class ReminderView(Animator animator, string clipName, float remindAfterSeconds, float remindEverySeconds) : Behaviour
+public sealed class ReminderView(Animator animator, string clipName, float remindAfterSeconds, float remindEverySeconds)
+    : Behaviour
 {
     private float _secondsLeft = remindAfterSeconds;
 

@@ -4,8 +4,8 @@ namespace Quembly.Shell;
 public sealed class RewardView : GameElement
 {
     private readonly List<Image> _particles = [];
+    private readonly List<Routine> _routines = [];
     private RewardViewSettings? _settings;
-    private Routine? _routine;
 
     public RewardView() => (Stretch, IgnoresPointer) = (true, true);
 
@@ -22,14 +22,16 @@ public sealed class RewardView : GameElement
         Node from, Node to, int particlesCount, Action? onParticleHit = null, Action? onComplete = null, string? sprite = null)
     {
         // Places are taken now: a claimed button, or its whole popup, is usually gone a moment later.
-        _routine = StartRoutine(Spawn(from.WorldCentre, to.WorldCentre));
+        _routines.RemoveAll(routine => !routine.IsRunning);
+        _routines.Add(StartRoutine(Spawn(from.WorldCentre, to.WorldCentre)));
 
         IEnumerable<Wait> Spawn(Vector2 origin, Vector2 target)
         {
             for (int n = particlesCount; n > 0; n--)
             {
                 App.Log.Info($"spawn Particle: {n}");
-                Launch(sprite ?? Settings.Picture, origin, target).OnComplete((onParticleHit + (n == 1 ? onComplete : null) + Ring)!);
+                var onArrival = onParticleHit + (n == 1 ? onComplete : null) + Ring;
+                Launch(sprite ?? Settings.Picture, origin, target).OnComplete(onArrival!);
                 yield return Wait.Seconds(Settings.NextItemDelay);
             }
         }
@@ -38,10 +40,13 @@ public sealed class RewardView : GameElement
     /// <summary>Stops the spawning and removes what is in flight.</summary>
     public void Dispose()
     {
-        _routine?.Stop();
+        _routines.ForEach(routine => routine.Stop());
         _particles.ForEach(particle => particle.Destroy());
         _particles.Clear();
     }
+
+    // What was claimed in the game before a cloud load is no longer the player's.
+    protected override void OnStart() => Bus.AddListener(GameEvents.MODEL_DATA_LOADED, Dispose);
 
     private Tween Launch(string picture, Vector2 origin, Vector2 target)
     {
@@ -51,7 +56,8 @@ public sealed class RewardView : GameElement
         _particles.Add(particle);
         particle.WorldPosition = origin + scatter;
         particle.ScaleTo(1, Settings.ScaleTime, Settings.ScaleType);
-        return particle.Animate(Settings.FlowDelay).MoveTo(particle.PositionFor(target), Settings.FlowTime, Settings.FlowType).OnComplete(() =>
+        var flight = particle.Animate(Settings.FlowDelay);
+        return flight.MoveTo(particle.PositionFor(target), Settings.FlowTime, Settings.FlowType).OnComplete(() =>
         {
             _particles.Remove(particle);
             particle.Destroy();

@@ -6,7 +6,8 @@ public sealed record RewardViewSettings
     public static readonly RewardViewSettings Default = new();
 
     /// <summary>For a claim that the player may repeat at once.</summary>
-    public static readonly RewardViewSettings Quick = new() { NextItemDelay = 0.05f, ScaleTime = 0.2f, FlowDelay = 0.2f, FlowTime = 0.55f };
+    public static readonly RewardViewSettings Quick =
+        new() { NextItemDelay = 0.05f, ScaleTime = 0.2f, FlowDelay = 0.2f, FlowTime = 0.55f };
 
     public string ParticleSoundName { get; init; } = Sounds.CoinsArrive;
 

@@ -5,5 +5,6 @@ public sealed class UIRatioScale : Behaviour
 {
     private const float FLAGMAN_ASPECT_RATIO = 1.6f;
 
-    protected override void OnStart() => Parent?.Scale = new(Math.Min(1, FLAGMAN_ASPECT_RATIO / (Stage.ViewSize.X / Stage.ViewSize.Y)));
+    protected override void OnStart() =>
+        Parent?.Scale = new(Math.Min(1, FLAGMAN_ASPECT_RATIO / (Stage.ViewSize.X / Stage.ViewSize.Y)));
 }

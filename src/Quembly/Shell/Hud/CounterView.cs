@@ -1,6 +1,6 @@
 namespace Quembly.Shell;
 
-/// <summary>A pill on the top bar with an icon and a text. It gets out of the way of popups, the reset and the tutorial.</summary>
+/// <summary>A pill on the top bar with an icon and a text. It makes way for popups, the reset and the tutorial.</summary>
 public abstract class CounterView : GameElement
 {
     private const float SHOW_TIME = 0.2f;

@@ -11,17 +11,15 @@ public sealed class CountersView : Node
         Add(new HideableUIElement());
 
         Level = Add(new PlayerLevelView { At = new(228, Middle) });
-
         Coins = Add(new SoftCurrencyView { At = new(610, Middle) });
-
         Add(new IdleIncomeSpeedView { At = new(975, Middle) });
-
         Add(new ResetCurrencyView { At = new(1340, Middle) });
-
-        Add(new HardCurrencyView { At = new(1720, Middle) });
+        Crystals = Add(new HardCurrencyView { At = new(1720, Middle) });
     }
 
     public CounterView Level { get; }
 
     public CounterView Coins { get; }
+
+    public CounterView Crystals { get; }
 }

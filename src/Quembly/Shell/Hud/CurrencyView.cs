@@ -2,8 +2,9 @@ using System.Globalization;
 
 namespace Quembly.Shell;
 
-/// <summary>The counter of one currency. A gain rolls up in ten steps, after a pause that lets the flying coin get near.</summary>
-public abstract class CurrencyView(GameModel.CurrencyTypes currencyType, string icon, string? sideIcon = null) : CounterView(icon, sideIcon)
+/// <summary>The counter of one currency. A gain rolls up in ten steps, once the flying coin has got near.</summary>
+public abstract class CurrencyView(GameModel.CurrencyTypes currencyType, string icon, string? sideIcon = null)
+    : CounterView(icon, sideIcon)
 {
     private const float ANIMATION_DELAY = 0.25f;
     private const float StepSeconds = 0.05f;

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Quembly.Shell;
 
-/// <summary>A bar with room for a caption. It glides to a <see cref="FillAmount"/> and jumps to a <see cref="SetProgress"/>.</summary>
+/// <summary>A bar with a caption. It glides to a <see cref="FillAmount"/> and jumps to a <see cref="SetProgress"/>.</summary>
 public sealed class AnimatedProgressBar : Node
 {
     private float _fillAmount;
@@ -12,7 +12,8 @@ public sealed class AnimatedProgressBar : Node
         Size = new(width, height);
         Backing = Add(new Image("bar_back") { Stretch = true });
         Fill = Add(new Image("bar_fill") { Stretch = true, Tint = colour ?? Theme.Green, FillAmount = 0 });
-        Caption = Add(new Label(Theme.Outlined(Math.Max(24, MathF.Round(height * 0.68f)))) { Size = new(width - height / 2, height) });
+        var style = Theme.Outlined(Math.Max(24, MathF.Round(height * 0.68f)));
+        Caption = Add(new Label(style) { Size = new(width - height / 2, height) });
     }
 
     public Image Backing { get; }

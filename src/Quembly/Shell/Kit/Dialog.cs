@@ -24,7 +24,7 @@ public sealed class Dialog : Panel
             Position = new(0, 12),
             Height = 100,
             Padding = new(RibbonEnds, 0),
-            Items = [new Image("ribbon") { Stretch = true }, Title],
+            Items = [new Image("ribbon") { Stretch = true, CatchesPointer = true, HitsInkOnly = true }, Title],
         });
         Title.Position = new(0, -9);
         if (closable)

@@ -14,11 +14,10 @@ public sealed class Illustration : Node
         if (shines)
             Add(new Rays(height * 1.45f));
         Image = Add(new Image(picture) { Height = height });
-        Add(new Animator(new AnimatorState("Sway", SwaySeconds, t => Image.Position = new(0, SwayPixels * Curves.Wave(t))) { Loops = true })
-        {
-            Entry = "Sway",
-        });
+        Add(new Animator(new AnimatorState(nameof(Sway), SwaySeconds, Sway) { Loops = true }) { Entry = nameof(Sway) });
     }
 
     public Image Image { get; }
+
+    private void Sway(float t) => Image.Position = new(0, SwayPixels * Curves.Wave(t));
 }

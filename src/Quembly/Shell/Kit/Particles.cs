@@ -17,7 +17,8 @@ public static class Particles
     };
 
     /// <summary>One burst, for something won or bought.</summary>
-    public static readonly ParticleStyle Stars = new("particle_star", "particle_spark") { Burst = 14, Speed = (260, 560), Drag = 3 };
+    public static readonly ParticleStyle Stars =
+        new("particle_star", "particle_spark") { Burst = 14, Speed = (260, 560), Drag = 3 };
 
     /// <summary>One rocket's burst.</summary>
     public static readonly ParticleStyle Fireworks = new("particle_spark", "particle_dot")
@@ -31,8 +32,10 @@ public static class Particles
     };
 
     /// <summary>A steady twinkle over the system's area.</summary>
-    public static readonly ParticleStyle Twinkle = new("particle_spark") { Rate = 5, Speed = (5, 30), Seconds = (0.7f, 1.2f), Spin = 60 };
+    public static readonly ParticleStyle Twinkle =
+        new("particle_spark") { Rate = 5, Speed = (5, 30), Seconds = (0.7f, 1.2f), Spin = 60 };
 
     /// <summary>A cloud in which something appears or vanishes.</summary>
-    public static readonly ParticleStyle Puff = new("particle_puff") { Burst = 12, Size = (50, 96), Speed = (120, 340), Drag = 4, Spin = 60 };
+    public static readonly ParticleStyle Puff =
+        new("particle_puff") { Burst = 12, Size = (50, 96), Speed = (120, 340), Drag = 4, Spin = 60 };
 }

@@ -1,15 +1,48 @@
 namespace Quembly.Shell;
 
-/// <summary>The tag on a video button that says so in words, for those who want things labelled for families.</summary>
+/// <summary>
+/// Says "video" in a word on the button that it is added to, for those who want things labelled for families. The word
+/// shares the icon's place, so it covers nothing.
+/// </summary>
 public sealed class VideoLabelView : GameElement
 {
-    private readonly Panel _tag = new(Panel.Card) { Padding = new(14, 1, 14, 5), Items = [new TextLocalization("Common.Ad", Theme.Small with { Size = 24 })] };
+    private const float WordWidth = 74;
 
-    public VideoLabelView()
+    /// <summary>The share of its height that the icon keeps above the word.</summary>
+    private const float IconShare = 0.78f;
+
+    private static readonly Vector2 Lift = new(0, -10);
+
+    private readonly TextLocalization _word = new("Common.Ad", Theme.Outlined(24))
     {
-        (Floats, Anchor, Position) = (true, Align.TopLeft, new(44, -2));
-        Add(_tag).Active = false;
+        Active = false,
+        Floats = true,
+        Anchor = Align.Bottom,
+        Position = new(0, 7),
+        MaxWidth = WordWidth,
+    };
+
+    private ThemedButton _button = null!;
+    private Vector2 _plainSize;
+
+    protected override void OnCreate()
+    {
+        _button = Ancestor<ThemedButton>()!;
+        _plainSize = _button.Icon.Size;
+        _button.Icon.Add(_word);
     }
 
-    protected override void OnUpdate() => _tag.Active = App.RemoteConfig.FamilyFriendlyLabels;
+    protected override void OnEnable() => OnUpdate();
+
+    protected override void OnUpdate()
+    {
+        if (_word.Active == App.RemoteConfig.FamilyFriendlyLabels)
+            return;
+        _word.Active = !_word.Active;
+
+        var icon = _button.Icon;
+        var size = _word.Active ? new(WordWidth, _plainSize.Y * IconShare) : _plainSize;
+        _button.Caption.MaxWidth -= size.X - icon.Width;
+        (icon.Size, icon.Position) = (size, _word.Active ? Lift : Vector2.Zero);
+    }
 }

@@ -21,13 +21,14 @@ public sealed class NoticeView : GameElement
         (Active, NotificationSoundName) = (false, soundName);
         _icon = new(icon, IconSize);
         _message = new(key, Theme.Heading) { MaxWidth = 720 };
+        var trailing = new Image(trailingIcon, 60) { Active = trailingIcon is not null };
         Add(new EffectsController(new ParticleSystem(Particles.Stars)) { Time = 0.1f });
         Add(new Row
         {
             Height = 108,
             Gap = 14,
             Padding = new(34, 0, 44, 6),
-            Items = [new Image("toast") { Stretch = true }, _icon, _message, new Image(trailingIcon, 60) { Active = trailingIcon is not null }],
+            Items = [new Image("toast") { Stretch = true }, _icon, _message, trailing],
         });
         _animator = Add(new Animator(
             new(Enter, 0.3f, t => Scale = new(Ease.OutBack.At(t))),

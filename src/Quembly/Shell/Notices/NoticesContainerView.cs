@@ -23,9 +23,12 @@ public sealed class NoticesContainerView : GameElement
 
     protected override void OnStart()
     {
-        Bus.AddListener(GameEvents.SHOW_UNIT_MILESTONE_NOTICE, (unitId, data) => Request(NoticeTemplates.Unit, n => n.Init(unitId, data)));
-        Bus.AddListener(GameEvents.SHOW_UNIT_CARDS_NOTICE, (unitId, text) => Request(NoticeTemplates.UnitCards, n => n.Init(unitId, text)));
-        Bus.AddListener(GameEvents.SHOW_UNITS_ADDED_NOTICE, (unitId, text) => Request(NoticeTemplates.Unit, n => n.Init(unitId, text)));
+        Bus.AddListener(GameEvents.SHOW_UNIT_MILESTONE_NOTICE,
+            (unitId, data) => Request(NoticeTemplates.Unit, n => n.Init(unitId, data)));
+        Bus.AddListener(GameEvents.SHOW_UNIT_CARDS_NOTICE,
+            (unitId, text) => Request(NoticeTemplates.UnitCards, n => n.Init(unitId, text)));
+        Bus.AddListener(GameEvents.SHOW_UNITS_ADDED_NOTICE,
+            (unitId, text) => Request(NoticeTemplates.Unit, n => n.Init(unitId, text)));
         Bus.AddListener(GameEvents.SHOW_CURRENCY_NOTICE, (template, text) => Request(template, n => n.Init(text)));
         Bus.AddListener(GameEvents.SHOW_NOTICE, template => Request(template, null));
     }

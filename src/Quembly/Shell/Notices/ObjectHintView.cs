@@ -12,7 +12,8 @@ public sealed class ObjectHintView : GameElement
     private const float WidestLine = 200;
 
     private readonly TextLocalization _hint;
-    private readonly TextLocalization _tap = new(HINT_JUKEBOX_TAP, Theme.Outlined(26, Theme.Gold)) { MaxWidth = WidestLine, Active = false };
+    private readonly TextLocalization _tap =
+        new(HINT_JUKEBOX_TAP, Theme.Outlined(26, Theme.Gold)) { MaxWidth = WidestLine, Active = false };
     private readonly Countdown _timer = new(Theme.Outlined(26, Theme.Gold)) { MaxWidth = WidestLine };
     private readonly Panel _tag;
 

@@ -8,8 +8,8 @@ public sealed class CloseButtonView : Button
     }
 
     /// <summary>A "not now" beside the main button.</summary>
-    public CloseButtonView(string key, Tone tone = Tone.Cream) : this(new ThemedButton(key, tone) { IgnoresPointer = true }) =>
-        Name = "Decline";
+    public CloseButtonView(string key, Tone tone = Tone.Cream)
+        : this(new GraphicIgnoreRaycast { new ThemedButton(key, tone) }) => Name = "Decline";
 
     private CloseButtonView(Node face) : base(face) => Name = "Close";
 

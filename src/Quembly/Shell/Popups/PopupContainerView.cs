@@ -1,6 +1,6 @@
 namespace Quembly.Shell;
 
-/// <summary>Makes each popup on its first request and keeps it. Later popups lie over earlier ones, and all over the shop.</summary>
+/// <summary>Makes each popup on its first request and keeps it. Later ones lie over earlier ones and the shop.</summary>
 public sealed class PopupContainerView : GameElement
 {
     private readonly List<PopupView> _popups = [];
@@ -104,7 +104,8 @@ public sealed class PopupContainerView : GameElement
             popup.Hide();
     }
 
-    private void RefreshDisplayedFlag() => Model.IsPopupDisplayed = _popups.Exists(static popup => popup is { Active: true, IsOverlay: false });
+    private void RefreshDisplayedFlag() =>
+        Model.IsPopupDisplayed = _popups.Exists(static popup => popup is { Active: true, IsOverlay: false });
 
     /// <summary>The shop and the package popup count as interrupting only if the popup was not lying over them already.</summary>
     private bool IsOver(Interruption interruption)

@@ -80,6 +80,7 @@ public static class PopupTemplates
         { "InviteFriendsPopup", () => new InviteFriendsPopupView() },
     };
 
-    private static MessagePopupView Question(string title, string picture, string text, string yes, string no = "Common.NotNow") =>
+    private static MessagePopupView Question(
+        string title, string picture, string text, string yes, string no = "Common.NotNow") =>
         new(title, picture, text, new CloseButtonView(no), new SubmitButtonView(yes));
 }

@@ -102,9 +102,11 @@ public class PopupView : GameElement
         Bus.RemoveListener(PopupEvents.POPUP_SUBMIT_ADS, HearSubmitAds);
     }
 
-    protected virtual void OnSubmitPressed(PointerEvent? eventData, Action? additionalAction) => OnSubmit(eventData, additionalAction);
+    protected virtual void OnSubmitPressed(PointerEvent? eventData, Action? additionalAction) =>
+        OnSubmit(eventData, additionalAction);
 
-    protected virtual void OnSubmitAdsPressed(PointerEvent? eventData, Action? additionalAction) => OnSubmit(eventData, additionalAction);
+    protected virtual void OnSubmitAdsPressed(PointerEvent? eventData, Action? additionalAction) =>
+        OnSubmit(eventData, additionalAction);
 
     protected virtual void OnClosePressed(PointerEvent? eventData) => hide();
 

@@ -16,7 +16,7 @@ public sealed class PopupsController : GameElement
     private bool _isDailyRewardsPopupPending;
     private Routine? _watch;
 
-    public double TimeSincePopup { get; private set; }
+    public float TimeSincePopup { get; private set; }
 
     public bool IsSafeToShowIntrusivePopup =>
         TimeSincePopup > CalmSeconds && Model.IsMainModeActive && !Model.IsPopupDisplayed && !Model.IsShopDisplayed
@@ -126,7 +126,8 @@ public sealed class PopupsController : GameElement
 
     private void OnShowRateUsOnTimer()
     {
-        if (App.RemoteConfig.RateUsOn && (App.Clock.UtcNow - Model.LastRateUsPopupShow).TotalDays >= App.RemoteConfig.RateUsInterval)
+        double days = (App.Clock.UtcNow - Model.LastRateUsPopupShow).TotalDays;
+        if (App.RemoteConfig.RateUsOn && days >= App.RemoteConfig.RateUsInterval)
             OnShowRateusPopup();
     }
 

@@ -4,7 +4,8 @@ public sealed class RateUsPopUpView : PopupView
 {
     private const int StarCount = 5;
 
-    private readonly Row _stars = new() { Gap = 8, Items = [.. Enumerable.Range(0, StarCount).Select(_ => new Image(Icons.Star, 72))] };
+    private readonly Row _stars =
+        new() { Gap = 8, Items = [.. Enumerable.Range(0, StarCount).Select(_ => new Image(Icons.Star, 72))] };
 
     public RateUsPopUpView() => Content = new Dialog("RateUs.Title")
     {

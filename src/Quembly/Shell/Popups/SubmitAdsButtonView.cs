@@ -15,5 +15,6 @@ public sealed class SubmitAdsButtonView : ThemedButton
         base.OnUpdate();
     }
 
-    protected override void Click(PointerEvent e) => App.Of(this).Bus.Broadcast(PopupEvents.POPUP_SUBMIT_ADS, e, static () => { });
+    protected override void Click(PointerEvent e) =>
+        App.Of(this).Bus.Broadcast(PopupEvents.POPUP_SUBMIT_ADS, e, static () => { });
 }

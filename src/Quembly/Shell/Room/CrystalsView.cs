@@ -13,7 +13,8 @@ public sealed class CrystalsView : GameElement
 
     public CrystalsView()
     {
-        _crystals = Add(new Button(new Image("free_crystals"), new ParticleSystem(Particles.Twinkle) { Stretch = true, PlaysWhenShown = true })
+        var twinkle = new ParticleSystem(Particles.Twinkle) { Stretch = true, PlaysWhenShown = true };
+        _crystals = Add(new Button(new Image("free_crystals"), twinkle)
         {
             Name = "FreeCrystals",
             Active = false,
@@ -27,8 +28,8 @@ public sealed class CrystalsView : GameElement
                 Events = [(1, () => _crystals.Active = false)],
             })
         { Entry = ENTRY_ANIMATION });
-        var wiggle = _crystals.Add(new Animator(new AnimatorState("Wiggle", 0.8f, t => _crystals.Rotation = 9 * Curves.Wobble(t))));
-        _crystals.Add(new ReminderView(wiggle, "Wiggle", remindAfterSeconds: 2, remindEverySeconds: 7));
+        var wiggle = _crystals.Add(new Animator(new AnimatorState(nameof(Wiggle), 0.8f, Wiggle)));
+        _crystals.Add(new ReminderView(wiggle, nameof(Wiggle), remindAfterSeconds: 2, remindEverySeconds: 7));
     }
 
     protected override void OnUpdate()
@@ -41,12 +42,15 @@ public sealed class CrystalsView : GameElement
             _animator.Play(EXIT_ANIMATION);
     }
 
+    private void Wiggle(float t) => _crystals.Rotation = 9 * Curves.Wobble(t);
+
     private void OnPressed()
     {
         if (!_flag)
             return;
         var conversion = App.AnalyticsModel.IAPCurrentConversion;
-        (conversion.TriggerId, conversion.OfferType) = (AnalyticsModel.TriggerId.btn_freeHC, AnalyticsModel.OfferType.intrusive_btn);
+        conversion.TriggerId = AnalyticsModel.TriggerId.btn_freeHC;
+        conversion.OfferType = AnalyticsModel.OfferType.intrusive_btn;
         Bus.Broadcast(PopupEvents.OPEN_FREE_HARDC);
     }
 }

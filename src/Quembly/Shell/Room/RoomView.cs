@@ -14,11 +14,19 @@ public sealed class RoomView : Behaviour
         Gravity = 90,
     };
 
+    /// <summary>The middle of the line where the wall meets the floor.</summary>
+    private static readonly Vector2 Skirting = new(960, 490);
+
     private readonly Node _outside;
 
     public RoomView()
     {
         Stretch = true;
+        var dust = new EffectsController(Dust(puffs: 40), Dust(puffs: 18), Dust(puffs: 8)) { At = Skirting };
+        Wall.Landings.PlayParticles_0 += dust.PlayFirstEffect;
+        Wall.Landings.PlayParticles_1 += dust.PlaySecondEffect;
+        Wall.Landings.PlayParticles_2 += dust.PlayThirdEffect;
+
         _outside = new() { Stretch = true, Items = [new Image("room_street") { Dock = Align.Top }, Car] };
         Items =
         [
@@ -26,7 +34,7 @@ public sealed class RoomView : Behaviour
             new Image("room_floor") { Dock = Align.Bottom },
             Wall,
 
-            // Things that stand on the floor
+            dust,
             new OfferPresentView { At = new(260, 470), Pivot = Align.Top },
             new JukeboxView { At = new(1680, 461) },
 
@@ -51,4 +59,7 @@ public sealed class RoomView : Behaviour
 
     // Half a screen of pixels is not worth drawing behind a wall, and the car saves its arrival for when it can be seen.
     protected override void OnUpdate() => _outside.Active = Wall.Position != Vector2.Zero;
+
+    private static ParticleSystem Dust(int puffs) =>
+        new(Particles.Puff with { Burst = puffs, Seconds = (0.3f, 0.5f) }) { Size = new(Stage.ViewSize.X, 1) };
 }

@@ -1,6 +1,6 @@
 namespace Quembly.Shell;
 
-/// <summary>The back wall with its window, its door and all that hangs on it. For the reset round it slides up and away.</summary>
+/// <summary>The back wall with its window, its door and all that hangs on it. It slides away for the reset round.</summary>
 public sealed class WallView : Node
 {
     private const float Lift = 520;
@@ -15,7 +15,16 @@ public sealed class WallView : Node
         Stretch = true;
         _wall = new(
             new("Exit", 0.9f, t => Position = new(0, -Lift * Ease.InCubic.At(t))),
-            new("ShowUp", 1.4f, t => Position = new(0, -Lift * (1 - Ease.OutBounce.At(Curves.Between(t, 0.4f, 1))))));
+            new("ShowUp", 1.4f, t => Position = new(0, -Lift * (1 - Ease.OutBounce.At(Curves.Between(t, 0.4f, 1)))))
+            {
+                // The three moments at which the bounce touches the floor.
+                Events =
+                [
+                    (0.67f, Landings.PlayParticleSystem_0),
+                    (0.86f, Landings.PlayParticleSystem_1),
+                    (1, Landings.PlayParticleSystem_2),
+                ],
+            });
         _door = new(new AnimatorState("JukeboxShowUp", 1.8f, Swing));
         Items =
         [
@@ -26,13 +35,14 @@ public sealed class WallView : Node
             new Image("room_sill") { At = new(960, 366) },
             new Node { At = new(1484, 325), Size = new(200, 330), Items = [Image.Part("room_door", "frame"), _doorLeaf] },
 
-            // Things on the wall and its shelves
             new ClockView { At = new(1680, 225) },
             new WikiBookView { At = new(562, 340) },
             new MailboxView { At = new(1328, 311) },
             new CrystalsView { At = new(960, 331) },
         ];
     }
+
+    public ContentPlaneAnimationEventsController Landings { get; } = new();
 
     public void SlideAway() => _wall.Play("Exit");
 

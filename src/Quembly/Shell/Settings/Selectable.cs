@@ -7,7 +7,11 @@ public sealed class Selectable : Button
 
     public Selectable(string caption) => Face.Add(new Panel(Panel.Card)
     {
-        new Row { new Node { new Image("check_off"), _selection }, new Label(Theme.Heading.LeftAligned(), caption) { Size = new(240, 60) } },
+        new Row
+        {
+            new Node { new Image("check_off"), _selection },
+            new Label(Theme.Heading.LeftAligned(), caption) { Size = new(240, 60) },
+        },
     });
 
     public bool Selected

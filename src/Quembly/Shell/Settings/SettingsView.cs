@@ -7,6 +7,7 @@ public sealed class SettingsView : GameElement
 
     private readonly Toggle _music = new("switch_on", "switch_off") { Name = "Music" };
     private readonly Toggle _sounds = new("switch_on", "switch_off") { Name = "Sounds" };
+    private readonly Label _version = new(Theme.Note, $"v{GameVersion.Name}b{GameVersion.BuildNum}");
     private readonly Label _userId = new(Theme.Note) { MaxWidth = LineWidth };
     private readonly Button _logout;
     private Watched<string?> _shownUser;
@@ -26,7 +27,7 @@ public sealed class SettingsView : GameElement
                     new Image("logo") { Width = LineWidth },
                     SwitchRow("icon_music", "Settings.Music", _music),
                     SwitchRow("icon_sound", "Settings.Sounds", _sounds),
-                    new Column { Gap = 0, Items = [new Label(Theme.Note, $"v{GameVersion.Name}b{GameVersion.BuildNum}"), _userId] },
+                    new Column { Gap = 0, Items = [_version, _userId] },
                 },
                 new Grid(columns: 4)
                 {
@@ -84,7 +85,8 @@ public sealed class SettingsView : GameElement
         }
         else if (App.Firebase.SignedIn && Model.CloudGameState is { } cloud)
         {
-            bool isOurOwnOlderCopy = Model.TotalTimePlayed > cloud.TotalTimePlayed && cloud.DeviceID == App.Services.Device.UniqueId;
+            bool isOurOwnOlderCopy =
+                Model.TotalTimePlayed > cloud.TotalTimePlayed && cloud.DeviceID == App.Services.Device.UniqueId;
             Bus.Broadcast(isOurOwnOlderCopy ? GameEvents.SAVE_TO_CLOUD : GameEvents.RESOLVE_CLOUD_SAVE_CONFLICT);
         }
     }

@@ -5,6 +5,8 @@ public sealed class ShopFreeHardCItemView : ShopCard
 {
     public const string COOLDOWN_DURATION_KEY = "<FreeCrystallsDuration>";
 
+    private const int FlyingCrystals = 6;
+
     private readonly Amount _crystalsNumber;
     private readonly Image _vipBadge = new("icon_crown", 76) { Name = "VIPBadge", Dock = Align.TopLeft, Rotation = -14 };
     private readonly VideoLabelView _videoLabel = new();
@@ -54,6 +56,7 @@ public sealed class ShopFreeHardCItemView : ShopCard
         if (CurrentOffer == Offer.Gift)
         {
             Pulse.Play(() => Bus.Broadcast(GameEvents.GET_FREE_HARDC));
+            View.Rewards.SpawnParticles(Showcase, View.Counters.Crystals.Icon, FlyingCrystals, sprite: Icons.Crystal);
         }
         else if (CurrentOffer == Offer.Video)
         {

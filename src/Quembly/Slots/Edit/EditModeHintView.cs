@@ -28,6 +28,9 @@ public sealed class EditModeHintView : UIButton
     {
         _editModeHint.Active = Model.IsEditModeActive;
         _treatsModeHint.Active = Model.IsTreatsModeActive;
+
+        // It is wider than a popup, and would stick out on both sides.
+        Alpha = Model.IsPopupDisplayed ? 0 : 1;
         base.OnUpdate();
     }
 

@@ -26,6 +26,7 @@ public sealed class EditSlotView : SlotElement
     {
         Position = SlotCard.Offset;
         _itemsAds.Name = "FreeAnimals";
+        _itemsAds.Face.Add(new VideoLabelView());
         var paw = new Image("icon_paw", 44) { Position = new(66, -96) };
         _card.Add(new Node { Stretch = true, Items = [paw, _unitsNumber, _progress, _buyNextItem, _itemsAds] });
         _unitEditButton = new(slotId, _card, _particles) { Name = $"BuyUnit{slotId}" };

@@ -36,6 +36,10 @@ public sealed class MouseView : GameElement
 
     protected override void OnUpdate()
     {
+        // A mouse that is under way must not run across the slots' cards and take their clicks.
+        IgnoresPointer = Model.IsEditModeActive || Model.IsTreatsModeActive;
+        Alpha = IgnoresPointer ? 0 : 1;
+
         _nextMouseTime -= DeltaTime;
         _nextQuickMouseTime -= DeltaTime;
         if (_nextMouseTime <= 0 && !_mouse.Active && MayShowUp)

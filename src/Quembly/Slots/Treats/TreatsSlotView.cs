@@ -34,7 +34,7 @@ public sealed class TreatsSlotView : SlotElement
     public TreatsSlotView(uint slotId) : base(slotId)
     {
         Position = SlotCard.Offset;
-        _hurry.Face.Add(new VideoLabelView { Anchor = Align.BottomRight, Position = new(-36, -2), Scale = new(0.8f) });
+        _hurry.Face.Add(new VideoLabelView());
         _card.Add(_bowl);
         _card.Add(_multiplier);
         _inactiveTreat = Look("InactiveTreat", _buyTreatPaid, _buyTreatFree);

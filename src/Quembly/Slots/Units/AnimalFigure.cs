@@ -107,6 +107,7 @@ public sealed class AnimalFigure : Behaviour
         float growth = Ease.OutBack.At(Curves.Between(t, 0, 0.5f));
         _whole.Scale = growth * Stretched(-0.16f * Curves.Wobble(Curves.Between(t, 0.45f, 1), 1.5f));
         _whole.Position = new(0, -0.14f * Height * Curves.Arch(t / 0.5f));
+        _whole.Rotation = 0;
     }
 
     /// <param name="height">As a share of the animal's own.</param>

@@ -15,6 +15,7 @@ public sealed class AnimalView : Node
         RemoveAnimalModel();
         ComeBack();
         Animal = Add(new AnimalFigure(unitId, Width));
+        Animal.Add(new TestingAnimation(Animal.Animator, AnimalFigure.ShowUp));
     }
 
     public void RemoveAnimalModel()

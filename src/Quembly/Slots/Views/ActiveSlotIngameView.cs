@@ -61,11 +61,7 @@ public sealed class ActiveSlotIngameView : SlotElement
 
     protected override void OnStart() => Bus.AddListener(SlotEvents.COLLECT_INCOME, OnCollectIncome);
 
-    protected override void OnEnable()
-    {
-        SetUnitLevel();
-        PlayAnimation(AnimalFigure.ShowUp);
-    }
+    protected override void OnEnable() => SetUnitLevel();
 
     // Hiding ends a send-off, and the animal must be there to be sent off again.
     protected override void OnDisable()

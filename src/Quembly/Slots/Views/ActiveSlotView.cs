@@ -26,7 +26,7 @@ public sealed class ActiveSlotView : SlotElement
     private readonly Image _coin = new(Icons.Coin, 50) { Anchor = Align.Left, Position = new(10, 0) };
     private readonly Image _treat = new("treat", 92) { Name = "Treat", Position = new(96, -8) };
     private readonly Image _package = new(Icons.Package, 96) { Active = false, Position = MessagePlace };
-    private readonly TextLocalization _chargedMessage = new("Slot.Charged", Theme.Outlined(36, Theme.Gold));
+    private readonly TextLocalization _chargedMessage = new("Slot.Charged", Theme.Outlined(36));
     private readonly Node _progress;
     private readonly Animator _chargeAnimator;
     private Watched<BigDouble> _shownIncome;
@@ -44,7 +44,7 @@ public sealed class ActiveSlotView : SlotElement
         _chargeAnimator = new(new AnimatorState(OnCharge, 1.6f, PoseCharge));
         (_chargedMessage.Active, _chargedMessage.MaxWidth) = (false, 290);
         _chargedMessage.PostProcessText = text => text.Replace("<ChargeIncrease>", $"{Model.ChargePercent}");
-        Items = [_treat, _progress, _package, _chargedMessage, _chargeAnimator];
+        Items = [_treat, _progress, _package, new TextColor { _chargedMessage }, _chargeAnimator];
     }
 
     public void PlayPackageAnimation() => StartRoutine(ShowPackage());

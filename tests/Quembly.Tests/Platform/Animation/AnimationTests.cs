@@ -39,6 +39,25 @@ public class AnimationTests : StageTest
     }
 
     [Fact]
+    public void AMarkIsCalledOnceInEachRoundAndNotAfterItsStateWasLeft()
+    {
+        Animator animator = null!;
+        animator = Scene.Add(new Animator(
+            new("Loop", 0.21f, _ => { }) { Loops = true, Events = [(0, () => Diary.Add("round"))] },
+            new("Leave", 0.1f, _ => { }) { Events = [(1, () => animator.Play("Loop")), (1, () => Diary.Add("late"))] }));
+
+        animator.Play("Leave");
+        Step(10);
+        animator.Speed = 0;
+        Step(5);
+        Expect("round");
+
+        animator.Speed = 1;
+        Step(25);
+        Expect("round", "round");
+    }
+
+    [Fact]
     public void AnAnimatorRestartsAnythingButTheLoopThatRuns()
     {
         var animator = Scene.Add(new Animator(

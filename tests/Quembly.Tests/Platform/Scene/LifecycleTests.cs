@@ -84,6 +84,23 @@ public class LifecycleTests : StageTest
     }
 
     [Fact]
+    public void ANodeMovedIntoANewBranchIsNotCreatedAgain()
+    {
+        var probe = Scene.Add(new Probe("a", Diary));
+        Scene.Add(new Node { probe });
+        Expect("a create", "a enable", "a disable", "a enable");
+    }
+
+    [Fact]
+    public void NoChildIsPassedOverWhenASiblingLeavesWhileBeingShown()
+    {
+        var last = new Node();
+        var parent = Scene.Add(new Node { Active = false, Items = [new Leaver(Scene), last] });
+        parent.Active = true;
+        Assert.True(last.IsShown);
+    }
+
+    [Fact]
     public void ALoadedSceneWaitsForItsActivation()
     {
         Stage.SceneEnded += () => Diary.Add("ended");
@@ -97,11 +114,17 @@ public class LifecycleTests : StageTest
         Expect("ended", "next create", "next enable", "next start", "next update");
     }
 
+    private sealed class Leaver(Node destination) : Node
+    {
+        protected override void OnEnable() => destination.Add(this);
+    }
+
     private sealed class Probe : Behaviour
     {
         private readonly List<string> _diary;
 
-        public Probe(string name, List<string> diary, StepPhase phase = StepPhase.Views) => (Name, _diary, Phase) = (name, diary, phase);
+        public Probe(string name, List<string> diary, StepPhase phase = StepPhase.Views) =>
+            (Name, _diary, Phase) = (name, diary, phase);
 
         protected override StepPhase Phase { get; }
 

@@ -48,7 +48,13 @@ public class LayoutAndDrawingTests : StageTest
     public void TintsFillsGreyFadesAndOrderShowInThePixels()
     {
         Scene.Add(new Image("particle_dot", 200) { At = new(100), Tint = SKColors.Red, FillAmount = 0.5f });
-        Scene.Add(new Image("particle_dot", 200) { At = new(300, 100), Tint = SKColors.Red, FillAmount = 0.25f, FillMethod = FillMethod.Radial });
+        Scene.Add(new Image("particle_dot", 200)
+        {
+            At = new(300, 100),
+            Tint = SKColors.Red,
+            FillAmount = 0.25f,
+            FillMethod = FillMethod.Radial,
+        });
         Scene.Add(new Node { At = new(500, 100), IsGrey = true, Items = [new Image("icon_heart", 200)] });
         Scene.Add(new Node { At = new(700, 100), Alpha = 0.5f, Items = [new Box(SKColors.White) { Size = new(100) }] });
         Scene.Add(new Box(SKColors.Blue) { At = new(900, 100), Size = new(100), DrawsOnTop = true });
@@ -72,7 +78,8 @@ public class LayoutAndDrawingTests : StageTest
         var button = new Button(new Image("button_green") { Stretch = true }, new Label(Plain with { Outline = 0.1f }, "Play 玩"));
         var list = new ScrollView(new Column { new Image("icon_coin", 500) }) { Size = new(300) };
         var dial = new Image("icon_clock") { FillAmount = 0.3f, FillMethod = FillMethod.Radial, Rotation = 10 };
-        Scene.Add(new Row { button, list, dial, new Animator(new AnimatorState("Idle", 1, _ => { }) { Loops = true }) { Entry = "Idle" } });
+        var animator = new Animator(new AnimatorState("Idle", 1, _ => { }) { Loops = true }) { Entry = "Idle" };
+        Scene.Add(new Row { button, list, dial, animator });
         Stage.Input.MoveTo(button.WorldCentre);
         using var surface = SKSurface.Create(new SKImageInfo(640, 360));
         var canvas = surface.Canvas;

@@ -52,7 +52,8 @@ public class PointerTests : StageTest
     [Fact]
     public void DraggingAListScrollsItInsteadOfClickingAndTheWheelScrollsToo()
     {
-        Node[] buttons = [.. Enumerable.Range(0, 20).Select(i => new Button { Size = new(100), OnClick = () => Diary.Add($"{i}") })];
+        Node[] buttons =
+            [.. Enumerable.Range(0, 20).Select(i => new Button { Size = new(100), OnClick = () => Diary.Add($"{i}") })];
         var list = Scene.Add(new ScrollView(new Row { Gap = 0, Items = buttons }) { Dock = Align.TopLeft, Size = new(400, 100) });
 
         Touch(new(350, 50), new(150, 50));
