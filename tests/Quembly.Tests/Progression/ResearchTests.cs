@@ -33,7 +33,7 @@ public sealed class ResearchTests : IDisposable
         _game.Click($"{card}/Buy");
         _game.Run(PastThePulse);
         Assert.Equal(0, Model.ResearchC);
-        Assert.StartsWith("Finish", _game.TextOf($"{card}/Video"));
+        Assert.EndsWith("Finish", _game.TextOf($"{card}/Video"));
         _game.Click($"{card}/Video");
         _game.RunUntil(() => _game.IsShowing($"{card}/Values"), withinSeconds: 3);
 
@@ -91,7 +91,7 @@ public sealed class ResearchTests : IDisposable
         _game.OpenShop(ShopView.ShopTabs.Research);
         _game.Click("Research_Charge/Buy");
         _game.Run(PastThePulse);
-        Assert.StartsWith("-30 min", _game.TextOf("Research_Charge/Video"));
+        Assert.EndsWith("-30 min", _game.TextOf("Research_Charge/Video"));
 
         _game.Ads.CloseEarly();
         _game.Click("Research_Charge/Video");

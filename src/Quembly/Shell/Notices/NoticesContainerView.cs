@@ -6,8 +6,9 @@ public sealed class NoticesContainerView : GameElement
     private const float DURATION = 2;
     private const float StaggerSeconds = 0.2f;
     private const int MostListed = 3;
+    private const float CountersHeight = 112;
 
-    /// <summary>How much of the way to its place under the tutorial's banner the stack covers in a frame.</summary>
+    /// <summary>How much of the way to a new place the stack covers in a frame.</summary>
     private const float GiveWayShare = 0.3f;
 
     private readonly List<NoticeView> _notices = [];
@@ -33,8 +34,13 @@ public sealed class NoticesContainerView : GameElement
         Bus.AddListener(GameEvents.SHOW_NOTICE, template => Request(template, null));
     }
 
-    protected override void OnUpdate() =>
-        _stack.Position = Vector2.Lerp(_stack.Position, new(0, View.Tutorial.RoomTaken), GiveWayShare);
+    protected override void OnUpdate()
+    {
+        // A popup sends the counters away, and in their place the toasts stay clear of its title.
+        float taken = View.Tutorial.RoomTaken;
+        float y = taken == 0 && Model.IsPopupDisplayed ? -CountersHeight : taken;
+        _stack.Position = Vector2.Lerp(_stack.Position, new(0, y), GiveWayShare);
+    }
 
     private void Request(string template, Action<NoticeView>? fill)
     {
