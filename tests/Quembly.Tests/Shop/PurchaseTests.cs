@@ -1,6 +1,7 @@
 using Quembly.Core;
 using Quembly.Desktop.Services;
 using Quembly.Lab;
+using Quembly.Platform.Input;
 using Quembly.Platform.Services;
 using Quembly.Platform.Storage;
 using Quembly.Services;
@@ -195,6 +196,19 @@ public sealed class PurchaseTests : IDisposable
         _game.Run(2 * IAPController.REINIT_DELAY);
         Assert.Equal("$4.99", store.GetLocalizedPriceString(Pack));
         Assert.Equal(("Buy", 0), (store.GetLocalizedPriceString("unknown"), store.GetLocalizedPrice("unknown")));
+    }
+
+    [Fact]
+    public void ATesterSwitchesSegmentInTheDebugConsole()
+    {
+        _game.IsDevelopmentBuild = true;
+        _game.Restart();
+        _game.Stage.Input.PressKey(Key.Console);
+        foreach (var expected in new[] { PlayerType.Payer, PlayerType.NonPayer })
+        {
+            _game.Click("SwitchSegment");
+            Assert.Equal((expected, true), (_game.App.Segmentation.PlayerType, _game.App.Segmentation.IsTester));
+        }
     }
 
     private void Buy(string storeId) => _game.Bus.Broadcast(IAPEvents.BUY_IAP, storeId, IAPController.IAPItem.ShopItem);

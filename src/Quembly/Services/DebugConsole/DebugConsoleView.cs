@@ -22,13 +22,21 @@ public sealed class DebugConsoleView : Behaviour
     {
         (_console, Stretch) = (console, true);
         log.Written += Remember;
+        var segment = new ThemedButton(height: ThemedButton.SmallHeight)
+        {
+            Name = "SwitchSegment",
+            Dock = Align.TopRight,
+            Position = new(-60, 30),
+            Caption = { Text = "Switch segment" },
+            OnClick = () => App.Of(this).Segmentation.SwitchPlayerType(log),
+        };
         _overlay = Add(new Box(Theme.Cocoa.WithAlpha(0xF0))
         {
             Name = "DebugConsole",
             Stretch = true,
             Active = false,
             CatchesPointer = true,
-            Items = [new Row { Gap = 40, Items = [Pane("Values", _entriesText), Pane("Log", _logText)] }],
+            Items = [new Row { Gap = 40, Items = [Pane("Values", _entriesText), Pane("Log", _logText)] }, segment],
         });
     }
 

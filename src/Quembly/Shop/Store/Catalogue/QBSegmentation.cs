@@ -32,4 +32,13 @@ public sealed class QBSegmentation(Preferences preferences, FirebaseAnalyticsWra
         get => preferences.GetInt(IsTesterKey) == 1;
         set => preferences.SetInt(IsTesterKey, value ? 1 : 0);
     }
+
+    /// <summary>Lets a tester see the other segment's catalogue, from the next launch on.</summary>
+    public void SwitchPlayerType(Log log)
+    {
+        IsTester = true;
+        if (PlayerType is PlayerType.Payer or PlayerType.NonPayer)
+            PlayerType = PlayerType == PlayerType.Payer ? PlayerType.NonPayer : PlayerType.Payer;
+        log.Info($"playerType changed to {PlayerType}");
+    }
 }
