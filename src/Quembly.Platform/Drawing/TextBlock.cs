@@ -1,3 +1,4 @@
+using Quembly.Platform.Scene;
 using SkiaSharp;
 
 namespace Quembly.Platform.Drawing;
@@ -58,8 +59,11 @@ internal sealed class TextBlock : IDisposable
             // The first line may use its leading: a box as high as the font holds one line.
             Overflows = Size.X > width + 0.5f || (limit.Y > 0 && Size.Y - (LineHeight - 1) * FontSize > limit.Y);
             if (!Overflows || FontSize <= SmallestSize)
-                return;
+                break;
         }
+
+        if (wraps && _lines.Count > 1 && style.Alignment.X == Align.Centre.X)
+            EvenOutLines();
     }
 
     /// <summary>Aligns the lines in a box. Returns whether that moved them.</summary>
@@ -152,6 +156,22 @@ internal sealed class TextBlock : IDisposable
         foreach (var line in _lines)
             widest = Math.Max(widest, line.Width);
         Size = new Vector2(widest, _lines.Count * LineHeight) * FontSize;
+    }
+
+    /// <summary>Finds the narrowest measure that needs no more lines, so that no word is left alone on the last one.</summary>
+    private void EvenOutLines()
+    {
+        int count = _lines.Count;
+        float tooNarrow = 0;
+        float wideEnough = Size.X / FontSize + 0.01f;
+        while (wideEnough - tooNarrow > 0.5f)
+        {
+            float tried = (tooNarrow + wideEnough) / 2;
+            BreakLines(tried);
+            (tooNarrow, wideEnough) = _lines.Count > count ? (tried, wideEnough) : (tooNarrow, tried);
+        }
+
+        BreakLines(wideEnough);
     }
 
     private bool MayBreakBefore(int index)

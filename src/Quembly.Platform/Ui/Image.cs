@@ -10,7 +10,11 @@ namespace Quembly.Platform.Ui;
 /// </summary>
 public class Image : Node
 {
+    /// <summary>A moving part never lies on whole pixels, and would be soft if it had no more of them than the screen.</summary>
+    private const float PartDetail = 1.6f;
+
     private RestingScale _scale;
+    private float _detail = 1;
 
     public Image(string? picture = null) => Picture = picture;
 
@@ -43,7 +47,7 @@ public class Image : Node
 
     /// <summary>One moving part of a picture. It fills its parent, the whole, and turns about its own pivot.</summary>
     public static Image Part(string picture, string part) =>
-        new($"{picture}{PictureLibrary.PartSeparator}{part}") { Name = part, Stretch = true };
+        new($"{picture}{PictureLibrary.PartSeparator}{part}") { Name = part, Stretch = true, _detail = PartDetail };
 
     protected override void OnCreate()
     {
@@ -67,7 +71,7 @@ public class Image : Node
     {
         if (Picture is null || FillAmount == 0 || Extent.X <= 0 || Extent.Y <= 0 || !painter.Reaches(Extent))
             return;
-        var bake = painter.Bake(Stage.Pictures[Picture], Extent, _scale.Follow(painter), Tint);
+        var bake = painter.Bake(Stage.Pictures[Picture], Extent, _scale.Follow(painter) * _detail, Tint);
         if (FillAmount == 1)
         {
             painter.Draw(bake);

@@ -18,9 +18,9 @@ public sealed partial class GameView : GameElement
         [
             Room,
             new STBView(),
+            new MouseView(),
             new TintView(),
             MakeSlotsLayer(),
-            new MouseView(),
 
 
             new MegaGoalView(),

@@ -6,17 +6,31 @@ public sealed class MouseRoute(params (float Second, float X, float Y)[] stops)
     private const float OffLeft = -120;
     private const float OffRight = 2040;
 
+    // The mice run behind the back row of animals, and rest where they can be seen: in the gaps between them.
+    private const float LeftGap = 650;
+    private const float MiddleGap = 960;
+    private const float RightGap = 1270;
+    private const float Lane = 535;
+
+    /// <summary>On the right they go round the jukebox.</summary>
+    private const float Detour = 640;
+
     public static IReadOnlyList<MouseRoute> Ordinary { get; } =
     [
-        new((0, OffLeft, 545), (2.4f, 640, 540), (3.4f, 640, 540), (5.4f, 1280, 548), (6.2f, 1280, 548), (8.4f, OffRight, 640)),
-        new((0, OffRight, 630), (2.2f, 1480, 530), (3.2f, 1480, 530), (5.8f, 700, 555), (6.6f, 700, 555), (8.8f, OffLeft, 560)),
-        new((0, OffRight, 640), (2.6f, 1180, 545), (3.6f, 1180, 545), (4.8f, 820, 538), (5.8f, 820, 538), (8.6f, OffRight, 640)),
+        new((0, OffLeft, Lane), (2.4f, LeftGap, Lane), (3.6f, LeftGap, Lane), (5.4f, RightGap, Lane), (6.6f, RightGap, Lane),
+            (8.8f, OffRight, Detour)),
+        new((0, OffRight, Detour), (2.4f, RightGap, Lane), (3.6f, RightGap, Lane), (5.4f, LeftGap, Lane), (6.6f, LeftGap, Lane),
+            (8.8f, OffLeft, Lane)),
+        new((0, OffRight, Detour), (2.4f, RightGap, Lane), (3.4f, RightGap, Lane), (4.4f, MiddleGap, Lane), (5.8f, MiddleGap, Lane),
+            (8.6f, OffRight, Detour)),
     ];
 
     public static IReadOnlyList<MouseRoute> Quick { get; } =
     [
-        new((0, OffRight, 640), (1.4f, 1340, 548), (2.3f, 1340, 548), (3.7f, 520, 540), (4.6f, 520, 540), (5.8f, OffLeft, 545)),
-        new((0, OffLeft, 560), (1.4f, 760, 530), (2.3f, 760, 530), (3.5f, 1440, 555), (4.4f, 1440, 555), (5.6f, OffRight, 640)),
+        new((0, OffRight, Detour), (1.4f, RightGap, Lane), (2.4f, RightGap, Lane), (3.5f, LeftGap, Lane), (4.5f, LeftGap, Lane),
+            (5.8f, OffLeft, Lane)),
+        new((0, OffLeft, Lane), (1.4f, LeftGap, Lane), (2.4f, LeftGap, Lane), (3.1f, MiddleGap, Lane), (4.1f, MiddleGap, Lane),
+            (5.8f, OffRight, Detour)),
     ];
 
     public float Seconds => stops[^1].Second;
