@@ -6,7 +6,10 @@ namespace Quembly.Shell;
 /// </summary>
 public sealed class VideoLabelView : GameElement
 {
-    private const float WordWidth = 74;
+    private const float PlaceWidth = 68;
+
+    /// <summary>The longest word reaches a little into the gaps beside its place.</summary>
+    private const float WordWidth = 80;
 
     /// <summary>The share of its height that the icon keeps above the word.</summary>
     private const float IconShare = 0.78f;
@@ -41,7 +44,7 @@ public sealed class VideoLabelView : GameElement
         _word.Active = !_word.Active;
 
         var icon = _button.Icon;
-        var size = _word.Active ? new(WordWidth, _plainSize.Y * IconShare) : _plainSize;
+        var size = _word.Active ? new(PlaceWidth, _plainSize.Y * IconShare) : _plainSize;
         _button.Caption.MaxWidth -= size.X - icon.Width;
         (icon.Size, icon.Position) = (size, _word.Active ? Lift : Vector2.Zero);
     }
