@@ -67,6 +67,18 @@ public sealed class PopupTests : IDisposable
     }
 
     [Fact]
+    public void TheShopStaysAwayBetweenTwoPopupsAndReturnsIfTheSecondIsCancelled()
+    {
+        _game.OpenShop();
+        _game.View.ShowAboutUsPopup();
+        _game.Step(2);
+        _game.View.ShowNoConnectionMessage();
+        Assert.False(_game.IsShowing("ShopView"));
+        _game.View.RemoveAllPopups();
+        Assert.True(_game.IsShowing("ShopView"));
+    }
+
+    [Fact]
     public void HoweverOftenItIsRequestedOneClickSubmitsOnceWithItsFirstEvent()
     {
         var popups = _game.View.Popups;

@@ -82,13 +82,19 @@ public sealed class PopupContainerView : GameElement
     {
         _pending.Add(popup);
         Model.IsPopupDisplayed |= !popup.IsOverlay;
+
+        // The popup that made way has brought the shop back, which would flash up until this one shows.
+        if (Model.IsShopDisplayed)
+            View.ShopView.HideShop();
         yield return Wait.Frame;
         if (!_pending.Remove(popup))
             yield break;
 
-        // A popup may refuse to show, and then nothing else would lower the flag.
-        RefreshDisplayedFlag();
         popup.Show();
+
+        // A popup may refuse to show.
+        if (!popup.Active)
+            StopWaiting();
     }
 
     private void SweepAway(PopupView popup)
@@ -99,13 +105,19 @@ public sealed class PopupContainerView : GameElement
         if (popup.MustBeAnswered)
             _interruptions.Add(new(popup, HadShown: !wasPending, Model.IsShopDisplayed, Model.IsGachaPopupDisplayed));
         if (wasPending)
-            RefreshDisplayedFlag();
+            StopWaiting();
         else
             popup.Hide();
     }
 
-    private void RefreshDisplayedFlag() =>
-        Model.IsPopupDisplayed = _popups.Exists(static popup => popup is { Active: true, IsOverlay: false });
+    /// <summary>Gives the screen back when a pending popup does not come after all.</summary>
+    private void StopWaiting()
+    {
+        Model.IsPopupDisplayed = _pending.Exists(static popup => !popup.IsOverlay)
+            || _popups.Exists(static popup => popup is { Active: true, IsOverlay: false });
+        if (Model.IsShopDisplayed && !Model.IsPopupDisplayed)
+            View.ShopView.ShowShop();
+    }
 
     /// <summary>The shop and the package popup count as interrupting only if the popup was not lying over them already.</summary>
     private bool IsOver(Interruption interruption)
