@@ -35,7 +35,9 @@ public class DataFolder(string path) : IDataFolder
         }
     }
 
-    public bool Exists(string name) => File.Exists(PathOf(name));
+    // File.Exists also says no when it cannot look, and a save that is only out of reach would then be overwritten.
+    // A missing file has every attribute set.
+    public bool Exists(string name) => !Attempt(() => new FileInfo(PathOf(name)).Attributes).HasFlag(FileAttributes.Directory);
 
     public long Length(string name) => Exists(name) ? new FileInfo(PathOf(name)).Length : 0;
 

@@ -6,6 +6,7 @@ namespace Quembly.Platform.Storage;
 /// </summary>
 public interface IDataFolder
 {
+    /// <summary>False only when there is certainly no such file.</summary>
     bool Exists(string name);
 
     /// <summary>The file's size in bytes; 0 when there is none.</summary>

@@ -119,6 +119,21 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Equal(before, Document);
     }
 
+    [Fact]
+    public void AFolderThatCannotBeLookedIntoDoesNotCountAsEmpty()
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "Links need special rights there.");
+
+        // A link to itself stops even a user who may read everything.
+        Directory.CreateSymbolicLink(Path.Combine(_cloudFolder.FullName, "savegames"), "savegames");
+        var events = _home.RecordEvents();
+
+        SignIn(_home);
+
+        Assert.Single(_home.Errors);
+        Assert.DoesNotContain("cloud.save.file.write.failed", events);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{}")]
