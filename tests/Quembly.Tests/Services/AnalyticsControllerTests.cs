@@ -91,6 +91,41 @@ public sealed class AnalyticsControllerTests : IDisposable
     }
 
     [Theory]
+    [InlineData("Submit", true)]
+    [InlineData("Deny", false)]
+    public void ThereIsNoFileBeforeAYes(string answer, bool isWritten)
+    {
+        using var game = TestGame.Launched();
+        UseFile(game);
+
+        // The second launch finds a save whose flag is true although nobody has answered.
+        for (int launch = 0; launch < 2; launch++)
+        {
+            game.Relaunch();
+            game.RunUntil(() => game.IsShowing("PrivacyConsentPopup"));
+            game.Bus.Broadcast(GameEvents.SAVE_GAME);
+            game.Run(1);
+            Assert.False(game.Folder.Exists(AnalyticsFile.FileName));
+        }
+
+        game.Click($"PrivacyConsentPopup/{answer}");
+        game.Run(2);
+
+        Assert.Equal(isWritten, game.Folder.Exists(AnalyticsFile.FileName));
+    }
+
+    [Fact]
+    public void TheShippedPageNamesEveryFileThatAGameLeavesBehind()
+    {
+        WriteToFile();
+        DoEverything();
+        _game.Bus.Broadcast(GameEvents.SAVE_GAME_BACKUP);
+
+        string page = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, BrowserLinks.PageName));
+        Assert.All(_game.Folder.List(), name => Assert.Contains($"<code>{name}</code>", page));
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void TheNameIsHandedOverOnlyWithConsent(bool hasConsent)
@@ -154,6 +189,11 @@ public sealed class AnalyticsControllerTests : IDisposable
         Assert.DoesNotContain(_game.Analytics.Events, sent => sent.Name == nameof(AnalyticsReport.Revenue));
     }
 
+    private static void UseFile(TestGame game) => game.ChangeServices = services => services with
+    {
+        Analytics = AnalyticsClients.Create(new AnalyticsFile(game.Folder, TimeProvider.System, new()).Client),
+    };
+
     private object? Property(string name) => _game.Analytics.Properties.GetValueOrDefault(("game", name));
 
     private IReadOnlyDictionary<string, object> Last(string name) =>
@@ -163,10 +203,7 @@ public sealed class AnalyticsControllerTests : IDisposable
 
     private void WriteToFile()
     {
-        _game.ChangeServices = services => services with
-        {
-            Analytics = AnalyticsClients.Create(new AnalyticsFile(_game.Folder, TimeProvider.System, new()).Client),
-        };
+        UseFile(_game);
         _game.Restart();
     }
 

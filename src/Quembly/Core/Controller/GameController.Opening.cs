@@ -46,7 +46,10 @@ public sealed partial class GameController
     private void OnPrivacyConsentUpdated()
     {
         App.Ads.SetUserConsent(Model.PrivacyAdsPersonalisationOn);
-        App.Analytics.SetUserConsent(Model.PrivacyAnalyticsOn);
+
+        // The flag starts true, but is no yes until the player has answered. Unswitched, the analytics file holds its lines back.
+        if (Model.IsPrivacyConsentSet)
+            App.Analytics.SetUserConsent(Model.PrivacyAnalyticsOn);
         App.Log.Info($"Game: privacy consent for ads = {Model.PrivacyAdsPersonalisationOn}");
         App.Log.Info($"Game: privacy consent for analytics = {Model.PrivacyAnalyticsOn}");
     }
