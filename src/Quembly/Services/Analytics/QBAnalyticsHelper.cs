@@ -38,8 +38,8 @@ public sealed class QBAnalyticsHelper(AnalyticsPluginsManager analytics, Prefere
 
     private void ReportSmallAd(string eventName, SmallAdConfig config)
     {
-        var parameters = new Dictionary<string, object> { ["config"] = config.smallAdName ?? "" };
-        analytics.Firebase.LogEvent(eventName, parameters);
-        analytics.AppsFlyer.LogEvent(eventName, parameters);
+        string videoName = config.smallAdName ?? "";
+        analytics.Firebase.LogEvent(eventName, "config", videoName);
+        analytics.AppsFlyer.LogEvent(eventName, new Dictionary<string, object> { ["config"] = videoName });
     }
 }

@@ -56,9 +56,9 @@ public sealed class CloudController : GameElement
             if (App.Utility.IsInternetAvailable && App.Facebook.IsLoggedIn)
             {
                 App.Log.Info("Game: Checking cloud save");
-                if (!document.Exists)
-                    Storage.QueryExists(document.Path, result => OnExistenceKnown(document, result));
-                else if (!document.IsDownloading)
+                if (!document.FileExists)
+                    Storage.QueryExists(document.Ref, result => OnExistenceKnown(document, result));
+                else if (!document.IsCheckingCloud)
                     DownloadSave(document);
             }
 
@@ -72,7 +72,7 @@ public sealed class CloudController : GameElement
             return;
         if (result.IsSuccess)
         {
-            document.Exists = true;
+            document.FileExists = true;
             App.Log.Info("Game: Cloud save exists");
             DownloadSave(document);
         }
@@ -90,10 +90,10 @@ public sealed class CloudController : GameElement
 
     private void DownloadSave(Document document)
     {
-        document.IsDownloading = true;
-        Storage.GetBytes(document.Path, MAX_ALLOWED_SIZE, result =>
+        document.IsCheckingCloud = true;
+        Storage.GetBytes(document.Ref, MAX_ALLOWED_SIZE, result =>
         {
-            document.IsDownloading = false;
+            document.IsCheckingCloud = false;
             if (document != _document)
                 return;
             if (result.Value is null)
@@ -184,7 +184,7 @@ public sealed class CloudController : GameElement
     }
 
     private void Upload(Document document, string text, Action<bool>? ended = null) =>
-        Storage.PutBytes(document.Path, Encoding.ASCII.GetBytes(text), result =>
+        Storage.PutBytes(document.Ref, Encoding.ASCII.GetBytes(text), result =>
         {
             if (result.IsSuccess)
             {
@@ -205,13 +205,13 @@ public sealed class CloudController : GameElement
     /// <summary>What is known about one user's cloud save.</summary>
     private sealed class Document(string path, string userId)
     {
-        public string Path => path;
+        public string Ref => path;
 
         public string UserId => userId;
 
-        public bool Exists { get; set; }
+        public bool FileExists { get; set; }
 
-        public bool IsDownloading { get; set; }
+        public bool IsCheckingCloud { get; set; }
 
         /// <summary>The last download that could be read.</summary>
         public GameState? GameState { get; set; }

@@ -5,13 +5,12 @@ public sealed class AdSetsManager(IDataFolder folder, QBRemoteStorage storage, R
 {
     private const string Extension = ".webm";
 
-    private HashSet<string> _availableSmallAds = [];
+    private Dictionary<string, string> _availableSmallAdsAndPath = [];
 
-    public bool IsSmallAdAvailable(string? adName) => adName is not null && _availableSmallAds.Contains(adName);
+    public bool IsSmallAdAvailable(string? adName) => GetSmallAdUrl(adName) is not null;
 
     /// <summary>The video's name within the data folder; null if it has not been downloaded.</summary>
-    public string? GetSmallAdUrl(string? adName) =>
-        IsSmallAdAvailable(adName) ? $"{QBRemoteStorage.SmallAdsFolder}/{adName}" : null;
+    public string? GetSmallAdUrl(string? adName) => adName is null ? null : _availableSmallAdsAndPath.GetValueOrDefault(adName);
 
     public void DownloadSmallAdSets(MoreGamesConfig config)
     {
@@ -56,11 +55,13 @@ public sealed class AdSetsManager(IDataFolder folder, QBRemoteStorage storage, R
     {
         try
         {
-            _availableSmallAds = [.. folder.Subfolder(QBRemoteStorage.SmallAdsFolder).List().Where(IsVideoName)];
+            _availableSmallAdsAndPath = folder.Subfolder(QBRemoteStorage.SmallAdsFolder).List()
+                .Where(IsVideoName)
+                .ToDictionary(name => name, name => $"{QBRemoteStorage.SmallAdsFolder}/{name}");
         }
         catch (IOException failure)
         {
-            _availableSmallAds = [];
+            _availableSmallAdsAndPath = [];
             log.Error(failure.Message);
         }
     }

@@ -28,7 +28,7 @@ public sealed class NotificationsController : GameElement
     protected override void OnStart()
     {
         Bus.AddListener(GameEvents.NOTIFICATIONS_ENABLE, OnNotificationsEnable);
-        Bus.AddListener(GameEvents.NOTIFICATIONS_POSTPONE, ResetNotifyTimer);
+        Bus.AddListener(GameEvents.NOTIFICATIONS_POSTPONE, OnNotificationsPostpone);
         App.PauseChanged += OnPauseChanged;
         App.Quitting += RescheduleNewNotifications;
     }
@@ -90,6 +90,8 @@ public sealed class NotificationsController : GameElement
         ResetNotifyTimer(popupName);
         Bus.Broadcast(AnalyticsEvents.NOTIFICATIONS_ENABLED);
     }
+
+    private void OnNotificationsPostpone(string popupName) => ResetNotifyTimer(popupName);
 
     private void ResetNotifyTimer(string type)
     {
