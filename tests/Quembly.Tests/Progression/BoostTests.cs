@@ -61,6 +61,21 @@ public sealed class BoostTests : IDisposable
     }
 
     [Fact]
+    public void TheOfferThatABoostBringsDoesNotOpenUnderTheNextVideo()
+    {
+        _game.Click("Jukebox");
+        _game.Watch("LTBStartPopup/Video");
+        _game.Ads.Seconds = 20;
+        _game.Click("LTBExtendPopup/Video");
+        _game.Run(19);
+        Assert.Null(_game.View.Popups.CurrentPopup);
+
+        _game.Run(2);
+        _game.Click("LTBExtendPopup/Close");
+        _game.RunUntil(() => _game.IsShowing("HotOfferPopup"), withinSeconds: 2);
+    }
+
+    [Fact]
     public void TheLongBoostStopsAtItsCapButIsChargedInFull()
     {
         Model.LTBDuration = 28000;
@@ -129,6 +144,16 @@ public sealed class BoostTests : IDisposable
         _game.Click("Clock");
         _game.Run(0.5);
         Assert.Null(_game.View.Popups.CurrentPopup);
+    }
+
+    [Fact]
+    public void TheTimedButtonsWaitOutAVideo()
+    {
+        _game.Ads.Seconds = 80;
+        _game.Click("Clock");
+        _game.Click("SkipTimePopup/Video");
+        _game.Run(81);
+        Assert.False(_game.CanReach("PostcardButton") || _game.CanReach("STBButton"));
     }
 
     [Fact]

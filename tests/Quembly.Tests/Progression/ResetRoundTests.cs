@@ -112,6 +112,19 @@ public sealed class ResetRoundTests : IDisposable
         _game.RunUntil(() => !Model.IsResetModeActive);
     }
 
+    [Fact]
+    public void AGameLoadedFromTheCloudCallsTheRoundOffAndCanPlayItsOwn()
+    {
+        PlayToTheQuestion();
+        _game.ReloadFromCloud();
+        _game.CloseEverything();
+        Assert.Equal((true, 6, 0), (Model.IsMainModeActive, Model.NumActiveSlots, Model.CurrentResetNumber));
+
+        PlayToTheQuestion();
+        _game.Click("DoubleResetPopUp/Submit");
+        Assert.Equal(Hearts, Model.ResetC.ToInt());
+    }
+
     [Theory]
     [InlineData(0.5, "2%", "25")]
     [InlineData(1.5, "4%", "35")]

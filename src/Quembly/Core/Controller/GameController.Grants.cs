@@ -8,7 +8,7 @@ public sealed partial class GameController
         Bus.AddListener(GameEvents.OPEN_GACHA_PACKAGE, OnOpenGachaPackage);
         Bus.AddListener(PopupEvents.ACC_REW_COLLECT, OnAccRewCollect);
         Bus.AddListener(GameEvents.GET_FREE_HARDC, OnGetFreeHardC);
-        Bus.AddListener(GachaEvents.ADD_GACHA_PACKAGE, Gifts.GivePackages);
+        Bus.AddListener(GachaEvents.ADD_GACHA_PACKAGE, OnAddGachaPackage);
         Bus.AddListener(GameEvents.REWIND_TIME, OnSkipTime);
         Bus.AddListener(GameEvents.FACEBOOK_LOGGED_IN, OnFacebookLoggedIn);
         Bus.AddListener(GameEvents.LEVEL_UP, () => OnLevelup(isRewarded: false));
@@ -25,6 +25,8 @@ public sealed partial class GameController
         Model.IsUnitCardGuaranteed = isUnitCardGuaranteed;
         View.ShowGachaPopup();
     }
+
+    private void OnAddGachaPackage(int packagesNumber) => Gifts.GivePackages(packagesNumber);
 
     private void OnGetFreeHardC()
     {

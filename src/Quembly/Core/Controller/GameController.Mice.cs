@@ -5,6 +5,12 @@ namespace Quembly.Core;
 // What a caught mouse is worth. Coins are counted in seconds of income, hearts as a share of those the player holds.
 public sealed partial class GameController
 {
+    // Of whole numbers, the upper bound is never drawn.
+    private static readonly (int Min, int Max) MouseCoins = (10, 80), MouseHearts = (3, 11);
+    private static readonly (int Min, int Max) QuickMouseCoins = (1000, 10000), QuickMouseCrystals = (5, 10);
+    private static readonly (float Min, float Max) MouseSeconds = (0.1f, 3), MouseHeartsShare = (0.01f, 0.05f);
+    private static readonly (float Min, float Max) QuickMouseSeconds = (8, 20), QuickMouseHeartsShare = (0.06f, 0.15f);
+
     private void ListenForMice()
     {
         Bus.AddListener(GameEvents.MOUSE_CLICKED, OnMouseClick);
@@ -24,17 +30,16 @@ public sealed partial class GameController
 
     private BigDouble DrawMouseCoins()
     {
-        const float MinSeconds = 0.1f, MaxSeconds = 3;
-        int handful = App.Random.Range(10, 80);
+        int handful = Draw(MouseCoins);
         var speed = Model.IdleIncomeSpeed;
-        return speed * MinSeconds > handful ? speed * App.Random.Range(MinSeconds, MaxSeconds) : handful;
+        return speed * MouseSeconds.Min > handful ? speed * Draw(MouseSeconds) : handful;
     }
 
     private BigDouble DrawMouseHearts()
     {
         const int SmallestShare = 10;
-        var share = Model.ResetC * App.Random.Range(0.01f, 0.05f);
-        return share < SmallestShare ? App.Random.Range(3, 11) : share;
+        var share = Model.ResetC * Draw(MouseHeartsShare);
+        return share < SmallestShare ? Draw(MouseHearts) : share;
     }
 
     private void OnQuickMouseClick()
@@ -44,8 +49,8 @@ public sealed partial class GameController
         App.MouseModel.QuickCurrentRewardValue = kind switch
         {
             QuickRewards.SoftCurrency => DrawQuickCoins(),
-            QuickRewards.ResetCurrency => Model.ResetC * App.Random.Range(0.06f, 0.15f),
-            QuickRewards.HardCurrency => App.Random.Range(5, 10),
+            QuickRewards.ResetCurrency => Model.ResetC * Draw(QuickMouseHeartsShare),
+            QuickRewards.HardCurrency => Draw(QuickMouseCrystals),
             _ => 1,
         };
         Model.MiceCatched++;
@@ -76,9 +81,13 @@ public sealed partial class GameController
 
     private BigDouble DrawQuickCoins()
     {
-        var coins = Model.IdleIncomeSpeed * App.Random.Range(8f, 20f);
-        return coins == BigDouble.ZERO ? App.Random.Range(1000, 10000) : coins;
+        var coins = Model.IdleIncomeSpeed * Draw(QuickMouseSeconds);
+        return coins == BigDouble.ZERO ? Draw(QuickMouseCoins) : coins;
     }
+
+    private int Draw((int Min, int Max) range) => App.Random.Range(range.Min, range.Max);
+
+    private float Draw((float Min, float Max) range) => App.Random.Range(range.Min, range.Max);
 
     private void OnRWMouse()
     {

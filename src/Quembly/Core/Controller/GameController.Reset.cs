@@ -12,6 +12,7 @@ public sealed partial class GameController
         Bus.AddListener(PopupEvents.RESET_COMPLETE, OnResetComplete);
         Bus.AddListener(GameEvents.START_NEW_ROUND, OnStartNewRound);
         Bus.AddListener(GameEvents.CHECK_RESET_NOTIFICATIONS, OnCheckResetNotifications);
+        Bus.AddListener(GameEvents.MODEL_DATA_LOADED, CallOffResetRound);
     }
 
     private void OnStartResetSlots()
@@ -73,7 +74,7 @@ public sealed partial class GameController
     private IEnumerable<Wait> ShowResetScoreHint(BigDouble income)
     {
         yield return Wait.Seconds(HeartsToastDelaySeconds);
-        Bus.Broadcast(GameEvents.SHOW_CURRENCY_NOTICE, "NoticeResetC", Gifts.Plus + BigString.ToString(income));
+        Bus.Broadcast(GameEvents.SHOW_CURRENCY_NOTICE, NoticeTemplates.ResetC, Gifts.Plus + BigString.ToString(income));
     }
 
     private void OnStartNewRound()
@@ -82,6 +83,17 @@ public sealed partial class GameController
         Model.ResetCurrencyAdsIncomeMultiplier = 1;
         Model.IsResetModeActive = false;
         Bus.Broadcast(HotOfferEvents.SELECT_HOT_OFFER);
+    }
+
+    // A game loaded from the cloud in the middle of a round never agreed to give its animals away.
+    private void CallOffResetRound()
+    {
+        if (!Model.IsResetModeActive)
+            return;
+
+        Model.IsResetModeActive = Model.IsResetReady = Model.AreAllSlotsReset = false;
+        Model.ResetCurrencyAdsIncomeMultiplier = 1;
+        View.Room.Wall.SlideBack();
     }
 
     private void OnCheckResetNotifications()

@@ -25,7 +25,7 @@ public sealed class STBButtonView : TimedOfferButton
         _isAvailable = _time > _delay;
         if (DisplayCondition)
             Model.PlayerBoredTime = 0;
-        if (_isAvailable && _time > _delay + App.RemoteConfig.BonusSTBAvailableTime)
+        if (_time > _delay + App.RemoteConfig.BonusSTBAvailableTime)
             ResetDelay();
         base.OnUpdate();
     }

@@ -12,20 +12,21 @@ public sealed class PlayerLevelsProgressSegmentView : GameElement
     /// <summary>How far from a star the walker keeps.</summary>
     private const float WalkerMargin = 95;
 
-    private readonly int _level;
     private Parts? _parts;
     private AnimalFigure? _walker;
 
     public PlayerLevelsProgressSegmentView(int level)
     {
-        _level = level;
+        Level = level;
         Name = $"Level{level}";
         Size = new(Length, 626);
     }
 
-    private PlayerLevelsData Row => Model.PlayerLevels[_level];
+    public int Level { get; }
 
-    private bool IsLast => _level == Model.PlayerLevels.Length - 1;
+    private PlayerLevelsData Row => Model.PlayerLevels[Level];
+
+    private bool IsLast => Level == Model.PlayerLevels.Length - 1;
 
     protected override void OnCreate()
     {
@@ -38,10 +39,10 @@ public sealed class PlayerLevelsProgressSegmentView : GameElement
 
     private void Init()
     {
-        Add(new Image($"road_plant_{_level % PlantKinds}") { At = new(Length, 410) });
+        Add(new Image($"road_plant_{Level % PlantKinds}") { At = new(Length, 410) });
         Add(new Image("road_post") { At = new(Middle, 390) });
         _parts = new(
-            Add(new LevelSignView(_level, Row, [.. LevelRewards.PrizesOf(Row, App.Utility)]) { At = new(Middle, 172) }),
+            Add(new LevelSignView(Level, Row, [.. LevelRewards.PrizesOf(Row, App.Utility)]) { At = new(Middle, 172) }),
             Add(new AnimatedProgressBar(Length, Theme.Gold, height: 44) { At = new(Length, RoadY), Active = !IsLast }),
             Add(new Image(Icons.Star, 120) { At = new(Middle, RoadY - 4) }),
             Add(new ThemedButton("Levels.Claim", height: ThemedButton.SmallHeight)
@@ -53,7 +54,7 @@ public sealed class PlayerLevelsProgressSegmentView : GameElement
             }),
             Add(new ParticleSystem(Particles.Twinkle) { At = new(Middle, 115), Size = new(244, 170), PlaysWhenShown = true }),
             Add(new ParticleSystem(Particles.Fireworks) { At = new(Middle, 150), Active = false, DrawsOnTop = true }));
-        _parts.Star.Add(new Label(Theme.Outlined(44), $"{_level}") { Size = new(80, 60), Position = new(0, 5) });
+        _parts.Star.Add(new Label(Theme.Outlined(44), $"{Level}") { Size = new(80, 60), Position = new(0, 5) });
         Add(new Label(Theme.Outlined(30), $"{Row.TotalExpC}XP") { At = new(Middle, 584), Size = new(220, 44) });
     }
 
@@ -62,19 +63,20 @@ public sealed class PlayerLevelsProgressSegmentView : GameElement
         if (!IsShown || _parts is not { } parts)
             return;
 
-        bool isCurrent = _level == Model.PlayerLevel;
-        bool isClaimable = Model.CanClaimLevel(_level);
-        float progress = Model.ProgressFrom(_level);
+        bool isCurrent = Level == Model.PlayerLevel;
+        bool isClaimable = Model.CanClaimLevel(Level);
+        float progress = Model.ProgressFrom(Level);
         parts.Claim.Active = parts.Stars.Active = isClaimable;
-        parts.Star.IsGrey = _level > Model.PlayerLevel && !isClaimable;
-        parts.Sign.ShowState(isClaimed: _level <= Model.PlayerLevel, isClaimable);
+        parts.Star.IsGrey = Level > Model.PlayerLevel && !isClaimable;
+        parts.Sign.ShowState(isClaimed: Level <= Model.PlayerLevel, isClaimable);
         parts.Sign.AmountText = LevelRewards.PrizesOf(Row, App.Utility).LastOrDefault()?.Amount ?? "";
         parts.Bar.SetProgress(progress);
         parts.Bar.Caption.Text = isCurrent ? $"{(long)Model.ExpC}" : "";
 
         if (isCurrent && !IsLast)
         {
-            _walker ??= Add(new AnimalFigure(Math.Max(Model.Slots[0].UnitId, 0), 130) { Anchor = Align.TopLeft, Pivot = AnimalFigure.Feet });
+            int species = Math.Max(Model.Slots[0].UnitId, 0);
+            _walker ??= Add(new AnimalFigure(species, 130) { Anchor = Align.TopLeft, Pivot = AnimalFigure.Feet });
             _walker.Position = new(Middle + float.Lerp(WalkerMargin, Length - WalkerMargin, progress), RoadY - 18);
         }
         else
@@ -87,7 +89,7 @@ public sealed class PlayerLevelsProgressSegmentView : GameElement
     private void OnLevelUpComplete()
     {
         Refresh();
-        if (!IsShown || _level != Model.PlayerLevel || _parts is not { } parts)
+        if (!IsShown || Level != Model.PlayerLevel || _parts is not { } parts)
             return;
 
         parts.Sign.BurstIntoColour();
@@ -99,7 +101,7 @@ public sealed class PlayerLevelsProgressSegmentView : GameElement
     // Whichever signpost is pressed, the level claimed is the next one.
     private void OnClaim()
     {
-        if (_level <= GameModel.MaxFeatureLevel)
+        if (Level <= GameModel.MaxFeatureLevel)
         {
             View.ShowPlayerLevelsClaimPopup();
             return;

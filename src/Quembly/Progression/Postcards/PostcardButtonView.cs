@@ -7,7 +7,9 @@ public sealed class PostcardButtonView : TimedOfferButton
 
     public PostcardButtonView() : base("icon_postcard") => Name = "PostcardButton";
 
-    public override bool DisplayCondition => Model.IsPostcardsAvailable && CanOffer && _time > Delay;
+    public override bool DisplayCondition => Model.IsPostcardsAvailable && CanOffer && IsAvailable;
+
+    private bool IsAvailable => _time > Delay;
 
     private float Delay => App.RemoteConfig.BonusPostcardDelay;
 

@@ -18,9 +18,11 @@ public sealed class PopupsController : GameElement
 
     public float TimeSincePopup { get; private set; }
 
+    /// <summary>The game runs on under a video, where a popup would hide the reward or be swept away unseen.</summary>
     public bool IsSafeToShowIntrusivePopup =>
         TimeSincePopup > CalmSeconds && Model.IsMainModeActive && !Model.IsPopupDisplayed && !Model.IsShopDisplayed
-        && !Model.IsPlayerLevelupPending && !Model.IsLevelupMessageDisplayed && !Model.IsTutorialCharacterDisplayed;
+        && !Model.IsPlayerLevelupPending && !Model.IsLevelupMessageDisplayed && !Model.IsTutorialCharacterDisplayed
+        && !Controller.IsVideoPending;
 
     private bool HasCurrentOffer => Model.CurrentHotOffer != GameModel.None;
 
