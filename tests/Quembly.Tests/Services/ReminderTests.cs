@@ -65,6 +65,25 @@ public sealed class ReminderTests : IDisposable
         Assert.Equal(["app-settings:"], _game.Links.Opened);
     }
 
+    [Theory]
+    [InlineData("LTBNotifyPopup", "Submit", "notifications.enable longterm.boost.closed")]
+    [InlineData("LTBNotifyPopup", "Decline", "longterm.boost.closed notifications.postpone")]
+    [InlineData("ResetNotifyPopup", "Submit", "notifications.enable")]
+    [InlineData("ResetNotifyPopup", "Decline", "notifications.postpone")]
+    public void EitherAnswerClosesAPromptAndPutsOffOnlyThatOne(string prompt, string button, string sent)
+    {
+        _game.View.Popups.Show(prompt, removeOtherPopups: true);
+        var events = _game.RecordEvents();
+        _game.Click($"{prompt}/{button}");
+
+        Assert.Equal(sent.Split(' '), events.Where(name =>
+            name is "notifications.enable" or "notifications.postpone" or "longterm.boost.closed"));
+        bool isAboutTheBoost = prompt == "LTBNotifyPopup";
+        Assert.Equal(isAboutTheBoost, Model.CheckNotificationLTBTime > 0);
+        Assert.NotEqual(isAboutTheBoost, Model.CheckNotificationResetTime > 0);
+        Assert.False(_game.IsShowing(prompt));
+    }
+
     [Fact]
     public async Task ADueReminderReachesTheDesktopWhileNothingSteps()
     {
