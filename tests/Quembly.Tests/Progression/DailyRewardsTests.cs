@@ -1,5 +1,6 @@
 using Quembly.Core;
 using Quembly.Lab;
+using Quembly.Progression;
 using Quembly.Shop;
 using Quembly.Slots;
 using static Quembly.Tests.Amounts;
@@ -132,6 +133,39 @@ public sealed class DailyRewardsTests : IDisposable
 
         Assert.True(_game.IsShowing(Calendar));
         Assert.Single(events, "not.converted");
+    }
+
+    [Fact]
+    public void A_window_that_sweeps_the_offer_away_has_the_screen_to_itself()
+    {
+        OpenOffer();
+
+        _game.View.ShowDailyTasksPopup();
+        _game.Run(1);
+
+        Assert.True(_game.IsShowing("DailyTasksPopup"));
+        Assert.False(_game.IsShowing(Calendar));
+    }
+
+    [Theory]
+    [InlineData(HotOfferTypes.hot_offer_unit, true)]
+    [InlineData(HotOfferTypes.hot_offer_premium, false)]
+    public void Buying_the_animal_ends_a_hot_offer_only_if_that_sells_it_too(HotOfferTypes running, bool ends)
+    {
+        Model.HotOfferUnitId = OpenOffer().Id;
+        (Model.CurrentHotOffer, Model.HotOfferTimeLeft) = ((int)running, 1000);
+
+        _game.Bus.Broadcast(DailyRewardsEvents.ACTIVATE_OFFER, Model.HotOffer(HotOfferTypes.hot_offer_unit));
+
+        Assert.Equal(ends ? GameModel.None : (int)running, Model.CurrentHotOffer);
+    }
+
+    [Fact]
+    public void An_offer_that_names_no_coins_or_hearts_brings_the_least_of_both()
+    {
+        var gifts = DailyRewardsController.GiftsOf(new HotOfferData(), Model);
+
+        Assert.Equal((GameModel.RewardSoftCMin, GameModel.RewardResetCMin), (gifts.Coins, gifts.Hearts));
     }
 
     [Theory]

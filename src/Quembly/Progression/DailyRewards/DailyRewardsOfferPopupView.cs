@@ -1,6 +1,6 @@
 namespace Quembly.Progression;
 
-/// <summary>Sells the animal of a calendar cell that is still days away. It always leads back to the calendar.</summary>
+/// <summary>Sells the animal of a calendar cell that is still days away. Either answer leads back to the calendar.</summary>
 public sealed class DailyRewardsOfferPopupView : OfferPopupView
 {
     private readonly OfferedUnitView _animal = new();
@@ -48,9 +48,18 @@ public sealed class DailyRewardsOfferPopupView : OfferPopupView
         ShowOffer(PetOffer);
     }
 
-    protected override void hide()
+    protected override void Buy()
     {
-        base.hide();
-        Bus.Broadcast(PopupEvents.SHOW_DAILY_REWARD_POPUP);
+        ReturnToCalendar();
+        base.Buy();
     }
+
+    protected override void OnClosePressed(PointerEvent? eventData)
+    {
+        base.OnClosePressed(eventData);
+        ReturnToCalendar();
+    }
+
+    // Not on every hiding: a window that sweeps the offer away would have to share the screen with the calendar.
+    private void ReturnToCalendar() => Bus.Broadcast(PopupEvents.SHOW_DAILY_REWARD_POPUP);
 }

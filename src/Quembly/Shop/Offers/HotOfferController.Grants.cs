@@ -96,11 +96,15 @@ public sealed partial class HotOfferController
             Model.UsedHotOffers.Add(offer.Id);
     }
 
-    // The calendar has just sold the very animal that the running offer shows.
+    // The calendar may just have sold the very animal that the animal offer showed. Any other offer runs on.
     private void OnActivateDailyOffer()
     {
-        if (Model.HotOfferUnitId != GameModel.None && Model.DailyRewardOfferAnimalId == Model.HotOfferUnitId)
-            Model.CurrentHotOffer = Model.HotOfferUnitId = GameModel.None;
+        if (Model.HotOfferUnitId == GameModel.None || Model.DailyRewardOfferAnimalId != Model.HotOfferUnitId)
+            return;
+
+        Model.HotOfferUnitId = GameModel.None;
+        if (Model.CurrentHotOffer == (int)HotOfferTypes.hot_offer_unit)
+            Model.CurrentHotOffer = GameModel.None;
     }
 
     private void OnActivateDurableBonuses()
