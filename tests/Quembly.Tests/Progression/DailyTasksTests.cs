@@ -1,6 +1,9 @@
 using Quembly.Core;
 using Quembly.Lab;
+using Quembly.Platform.Ui;
 using Quembly.Progression;
+using Quembly.Shell;
+using static Quembly.Platform.Services.Languages;
 using static Quembly.Tests.Amounts;
 
 namespace Quembly.Tests.Progression;
@@ -75,6 +78,37 @@ public sealed class DailyTasksTests : IDisposable
 
         _game.Run(3);
         Assert.Single(events, "complete.task");
+    }
+
+    [Theory]
+    [InlineData(5, 0, 0)]
+    [InlineData(1, 4, 0.25f)]
+    [InlineData(1e300, 4, 1)]
+    public void The_bar_stays_between_empty_and_full(double current, double target, float fill)
+    {
+        (First.ValueCurrent, First.ValueToComplete) = (current, target);
+
+        _game.Click("DailyTasksButton");
+        _game.Run(1);
+
+        Assert.Equal(fill, _game.Shown("Task_0")!.Descendants<AnimatedProgressBar>().Single().Fill.FillAmount, 0.001);
+    }
+
+    [Fact]
+    public void Every_task_fits_its_card_in_every_language()
+    {
+        _game.Click("DailyTasksButton");
+        foreach (var type in Enum.GetValues<DailyTaskType>().Where(type => type != DailyTaskType.NotSet))
+        {
+            _game.DealTask(type);
+            foreach (int language in (int[])[English, Russian, German, French, Spanish, Chinese])
+            {
+                _game.App.Localization.CurrentLocalization = language;
+                _game.App.Localization.UpdateAll();
+                var labels = _game.Shown("Task_0")!.Descendants<Label>();
+                Assert.Empty(labels.Where(label => label.Overflows).Select(label => label.Text));
+            }
+        }
     }
 
     [Fact]

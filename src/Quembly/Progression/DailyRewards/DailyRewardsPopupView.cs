@@ -6,7 +6,9 @@ public sealed class DailyRewardsPopupView : PopupView
     private const float SideWidth = 340;
 
     private readonly List<DailyRewardItemView> _items = [];
-    private readonly Grid _grid = new(DailyRewardsConfig.REWARDS_PER_WEEK) { Gap = new(24, 20) };
+
+    // Spaced for the offer's cell, which is drawn larger than its place.
+    private readonly Grid _grid = new(DailyRewardsConfig.REWARDS_PER_WEEK) { Gap = new(32, 30), Padding = new(0, 12) };
     private readonly SubmitButtonView _submit = new("Common.Collect") { Width = SideWidth };
     private readonly Countdown _cooldown = new(Theme.Bold) { Name = "Cooldown", Position = new(0, -5), MaxWidth = 290 };
     private readonly TextLocalization _invitation = SideText("DailyRewards.Text");
