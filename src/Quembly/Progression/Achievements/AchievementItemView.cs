@@ -92,6 +92,6 @@ public sealed class AchievementItemView : GameElement
         Game.Audio.PlaySoundEffect(Sounds.ButtonTap);
         View.QuickClaims.SpawnParticles(_reward.Icon, View.Counters.Crystals.Icon, FlyingCrystals, sprite: Icons.Crystal);
         RefreshItem();
-        this.CancelTweens().ScaleTo(1.07f, 0.1f).Then().ScaleTo(1, 0.15f);
+        this.Bump();
     }
 }

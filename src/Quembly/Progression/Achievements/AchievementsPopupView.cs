@@ -26,10 +26,8 @@ public sealed class AchievementsPopupView : PopupView
     protected override void OnClosePressed(PointerEvent? eventData)
     {
         base.OnClosePressed(eventData);
-        if (!App.RemoteConfig.IntrusivesAchievements)
-            return;
-        Model.InterstitialsPopupCounter++;
-        Bus.Broadcast(GameEvents.SHOW_INTERSTITIAL, ClosedPlacement);
+        if (App.RemoteConfig.IntrusivesAchievements)
+            Controller.AskForInterstitial(ClosedPlacement);
     }
 
     private void ScrollToFirstClaimable()

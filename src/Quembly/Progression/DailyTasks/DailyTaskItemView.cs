@@ -6,9 +6,6 @@ public sealed class DailyTaskItemView : GameElement
     private const float CardWidth = 400;
     private const float InnerWidth = 340;
     private const float PictureSize = 150;
-    private const float BumpScale = 1.07f;
-    private const float BumpUpSeconds = 0.1f;
-    private const float BumpDownSeconds = 0.15f;
 
     private readonly Image _backing = new(Panel.Card) { Stretch = true };
     private readonly Image _halo = new("glow", 1.6f * PictureSize) { Floats = true };
@@ -149,7 +146,7 @@ public sealed class DailyTaskItemView : GameElement
     private void OnRefresh()
     {
         Game.Audio.PlaySoundEffect(Sounds.ButtonTap);
-        this.CancelTweens().ScaleTo(BumpScale, BumpUpSeconds).Then().ScaleTo(1, BumpDownSeconds);
+        this.Bump();
         Bus.Broadcast(DailyTasksEvents.REFRESH_TASK, SlotId);
         Init();
     }

@@ -5,21 +5,35 @@ public sealed partial class DailyTasksController
 {
     private void ListenForProgress()
     {
-        CountEach(GameEvents.START_NEW_ROUND, DailyTaskType.Prestige);
-        CountEach(PopupEvents.REWARD_ACTIVATE_LTB, DailyTaskType.LongTimeBonus);
-        CountEach(PopupEvents.REWARD_ACTIVATE_STB, DailyTaskType.ShortTimeBonus);
-        CountEach(PopupEvents.ACTIVATE_STB, DailyTaskType.ShortTimeBonus);
-        CountEach(ShopEvents.PURCHASED_SOFT_BONUS, DailyTaskType.BuySoftBonus);
-        CountEach(ShopEvents.PURCHASED_RESET_BONUS, DailyTaskType.BuyResetBonus);
-        CountEach(PopupEvents.REWARD_IDLE_INCOME, DailyTaskType.DoubleIdleIncome);
-        CountEach(GameEvents.LEVEL_UP, DailyTaskType.LevelUp);
-        Bus.AddListener(GameEvents.REWIND_TIME, _ => Count(DailyTaskType.SkipTime, 1));
+        Bus.AddListener(GameEvents.START_NEW_ROUND, OnPrestige);
+        Bus.AddListener(PopupEvents.REWARD_ACTIVATE_LTB, OnLTB);
+        Bus.AddListener(PopupEvents.REWARD_ACTIVATE_STB, OnSTB);
+        Bus.AddListener(PopupEvents.ACTIVATE_STB, OnSTB);
+        Bus.AddListener(ShopEvents.PURCHASED_SOFT_BONUS, OnBuySoftBonus);
+        Bus.AddListener(ShopEvents.PURCHASED_RESET_BONUS, OnBuyResetBonus);
+        Bus.AddListener(PopupEvents.REWARD_IDLE_INCOME, OnDoubleIdleIncome);
+        Bus.AddListener(GameEvents.LEVEL_UP, OnLevelUp);
+        Bus.AddListener(GameEvents.REWIND_TIME, OnSkipTime);
         Bus.AddListener(SlotEvents.ADD_UNITS, OnUnitsAdded);
         Bus.AddListener(SlotEvents.ACTIVATE_SLOT, OnInviteAnimal);
         Bus.AddListener(GameEvents.CURRENCY_UPDATED, OnCurrencyUpdated);
     }
 
-    private void CountEach(Event deed, DailyTaskType type) => Bus.AddListener(deed, () => Count(type, 1));
+    private void OnPrestige() => Count(DailyTaskType.Prestige, 1);
+
+    private void OnLTB() => Count(DailyTaskType.LongTimeBonus, 1);
+
+    private void OnSTB() => Count(DailyTaskType.ShortTimeBonus, 1);
+
+    private void OnBuySoftBonus() => Count(DailyTaskType.BuySoftBonus, 1);
+
+    private void OnBuyResetBonus() => Count(DailyTaskType.BuyResetBonus, 1);
+
+    private void OnDoubleIdleIncome() => Count(DailyTaskType.DoubleIdleIncome, 1);
+
+    private void OnLevelUp() => Count(DailyTaskType.LevelUp, 1);
+
+    private void OnSkipTime(TimeSpan skipped) => Count(DailyTaskType.SkipTime, 1);
 
     private void OnUnitsAdded(int count, uint slotId)
     {

@@ -75,7 +75,7 @@ public sealed class ResearchItem(GameModel model, ResearchTypes type)
         ResearchTimeLeft = 0;
         model.ResearchesMade++;
         model.App.Bus.Broadcast(ShopEvents.COMPLETE_RESEARCH_ITEM);
-        model.App.Bus.Broadcast(GameEvents.SHOW_NOTICE, "NoticeResearchComplete");
+        model.App.Bus.Broadcast(GameEvents.SHOW_NOTICE, NoticeTemplates.ResearchComplete);
     }
 
     private float ValueUpTo(int level)
