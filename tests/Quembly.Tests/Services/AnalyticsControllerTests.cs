@@ -140,6 +140,19 @@ public sealed class AnalyticsControllerTests : IDisposable
     }
 
     [Fact]
+    public void ADevelopmentBuildEchoesEventsButNoId()
+    {
+        _game.IsDevelopmentBuild = true;
+        _game.Restart();
+
+        _game.SignIn();
+
+        string[] ids = [(string)Last("instanceID")["key"], _game.App.Services.Device.UniqueId, _game.App.Firebase.User!.UserId];
+        Assert.Contains(_game.Logged, entry => entry.Line == "eventName: instanceID");
+        Assert.DoesNotContain(_game.Logged, entry => ids.Any(entry.Line.Contains));
+    }
+
+    [Fact]
     public void CurrencyPropertiesHoldTheNewAmounts()
     {
         (Model.HardC, Model.GachaC) = (1234, 3);

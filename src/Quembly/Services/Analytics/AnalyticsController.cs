@@ -3,6 +3,8 @@ namespace Quembly.Services;
 /// <summary>The one listener that turns what happens in the game into analytics. Nobody calls it.</summary>
 public sealed partial class AnalyticsController : GameElement
 {
+    public const string InstanceIdEvent = "instanceID";
+
     private AnalyticsPluginsManager Analytics => App.Analytics;
 
     private AnalyticsClients Clients => Analytics.Clients;
@@ -62,7 +64,7 @@ public sealed partial class AnalyticsController : GameElement
     private void OnInstanceId(string id)
     {
         Clients.BackEnd.SetUserProperty("instance_id", id);
-        Event("instanceID").AddParam("key", id).Send(Model.PrivacyAnalyticsOn);
+        Event(InstanceIdEvent).AddParam("key", id).Send(Model.PrivacyAnalyticsOn);
     }
 
     private CustomEvent Event(string name) => new(Analytics, name);

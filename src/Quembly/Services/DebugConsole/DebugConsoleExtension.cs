@@ -29,8 +29,11 @@ public sealed class DebugConsoleExtension(Log log, bool isDevelopmentBuild)
         if (!isDevelopmentBuild)
             return;
         log.Info($"{label}: {name}");
+
+        // Logs get passed around, so the id of this installation stays out of them.
+        bool isHidden = name == AnalyticsController.InstanceIdEvent;
         foreach (var (key, value) in parameters)
-            log.Info($"parameter: {key}, parameterValue: {AnalyticsWrapper.TextOf(value)}");
+            log.Info($"parameter: {key}, parameterValue: {(isHidden ? "(hidden)" : AnalyticsWrapper.TextOf(value))}");
         log.Info($"sourceName: {sourceName}");
     }
 
