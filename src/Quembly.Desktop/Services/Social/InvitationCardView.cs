@@ -59,7 +59,7 @@ public sealed class InvitationCardView : ServiceCard
 
     private sealed class Neighbour : Button
     {
-        private const float PortraitSize = 140;
+        private const float PortraitSize = 204;
 
         private readonly Image _check = new(null, 60);
         private readonly Panel _tile;
