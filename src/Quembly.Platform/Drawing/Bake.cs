@@ -18,7 +18,8 @@ public sealed class Bake : IDisposable
         Image = surface.Snapshot();
     }
 
-    public bool IsDisposed { get; private set; }
+    /// <summary>Takes over pixels that begin at the node's top left corner.</summary>
+    internal Bake(SKImage image, float scale) => (Image, Pixels, Scale) = (image, image.Info.Rect, scale);
 
     internal SKImage Image { get; }
 
@@ -34,7 +35,6 @@ public sealed class Bake : IDisposable
 
     public void Dispose()
     {
-        IsDisposed = true;
         Shader?.Dispose();
         Image.Dispose();
     }

@@ -1,3 +1,4 @@
+using Quembly.Platform.Scene;
 using SkiaSharp;
 
 namespace Quembly.Platform.Drawing;
@@ -52,47 +53,42 @@ internal sealed class BakeCache : IDisposable
         _bytes = 0;
     }
 
-    private static Bake Render(Picture picture, Key key)
+    private static Bake Render(Picture picture, Key key) => picture.IsSliced ? RenderSliced(picture, key) : RenderFitted(picture, key);
+
+    /// <summary>An ordinary picture keeps its proportions and is centred in the box.</summary>
+    private static Bake RenderFitted(Picture picture, Key key)
     {
-        // An ordinary picture keeps its proportions and is centred in the box.
         float fit = Math.Min(key.Box.X / picture.Size.X, key.Box.Y / picture.Size.Y);
         var corner = (key.Box - picture.Size * fit) / 2;
-        var area = picture.IsSliced
-            ? SKRect.Create(key.Box.X, key.Box.Y)
-            : SKRect.Create(corner.X + picture.Ink.Left * fit, corner.Y + picture.Ink.Top * fit,
-                picture.Ink.Width * fit, picture.Ink.Height * fit);
-
+        var ink = picture.Ink;
+        var area = SKRect.Create(corner.X + ink.Left * fit, corner.Y + ink.Top * fit, ink.Width * fit, ink.Height * fit);
         return new(area, key.Scale, canvas =>
         {
-            using var filter = ColourFilter(key.Tint, key.IsGrey);
-            using var paint = new SKPaint { ColorFilter = filter };
-            if (filter is not null)
-                canvas.SaveLayer(paint);
-            if (picture.IsSliced)
-            {
-                DrawSliced(canvas, picture, key);
-            }
-            else
-            {
-                canvas.Translate(corner.X * key.Scale, corner.Y * key.Scale);
-                picture.Replay(canvas, fit * key.Scale);
-            }
-
-            canvas.RestoreToCount(1);
+            canvas.Translate(corner.X * key.Scale, corner.Y * key.Scale);
+            ReplayColoured(canvas, picture, fit * key.Scale, key);
         });
     }
 
-    private static void DrawSliced(SKCanvas canvas, Picture picture, Key key)
+    private static Bake RenderSliced(Picture picture, Key key)
     {
         // In a box smaller than the borders, the borders shrink alike on both axes and corners stay round.
         var room = key.Box / (picture.Slice.Total + Vector2.One);
         float scale = key.Scale * Math.Min(1, Math.Min(room.X, room.Y));
-        using var source = new Bake(SKRect.Create(picture.Size.X, picture.Size.Y), scale, c => picture.Replay(c, scale));
-        var (from, to) = (picture.Slice.TopLeft * scale, (picture.Size - picture.Slice.Total + picture.Slice.TopLeft) * scale);
-        var (left, top) = ((int)MathF.Round(from.X), (int)MathF.Round(from.Y));
-        var middle = new SKRectI(left, top, Math.Max(left + 1, (int)to.X), Math.Max(top + 1, (int)to.Y));
-        var target = SKRect.Create(MathF.Round(key.Box.X * key.Scale), MathF.Round(key.Box.Y * key.Scale));
-        canvas.DrawImageNinePatch(source.Image, middle, target, SKFilterMode.Nearest);
+        var frame = SKRect.Create(picture.Size.X, picture.Size.Y);
+        using var source = new Bake(frame, scale, canvas => ReplayColoured(canvas, picture, scale, key));
+        var (left, top, right, bottom) = picture.Slice;
+        var borders = new Insets(left * scale, top * scale, right * scale, bottom * scale);
+        return new(NineSlice.Stretch(source.Image, borders, key.Box * key.Scale), key.Scale);
+    }
+
+    private static void ReplayColoured(SKCanvas canvas, Picture picture, float scale, Key key)
+    {
+        using var filter = ColourFilter(key.Tint, key.IsGrey);
+        using var paint = new SKPaint { ColorFilter = filter };
+        if (filter is not null)
+            canvas.SaveLayer(paint);
+        picture.Replay(canvas, scale);
+        canvas.RestoreToCount(1);
     }
 
     private static SKColorFilter? ColourFilter(SKColor tint, bool isGrey)

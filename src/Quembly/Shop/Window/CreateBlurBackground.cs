@@ -21,20 +21,16 @@ public sealed class CreateBlurBackground : GameElement
 
     public void Pause()
     {
-        // The buttons are about to slide away, and the layers above this one stay sharp.
-        var leftOut = View.Children.SkipWhile(layer => layer is not HudView).Select(layer => (layer, layer.Alpha)).ToList();
-        leftOut.ForEach(entry => entry.layer.Alpha = 0);
-        _background.Capture(View, ReduceFactor, Blur, Theme.Veil.WithAlpha(VeilAlpha));
-        leftOut.ForEach(entry => entry.layer.Alpha = entry.Alpha);
-
         (_background.Active, _background.Alpha, CatchesPointer) = (true, 0, true);
-        _background.CancelTweens().FadeTo(1, FadeSeconds);
+
+        // Baking the shop, taking the still and enlarging it each get a frame of their own; together they would stutter.
+        _background.Animate(2 * DeltaTime).Call(Capture).Then(DeltaTime).FadeTo(1, FadeSeconds);
     }
 
     public void Resume()
     {
         (_background.Active, CatchesPointer) = (false, false);
-        _background.Clear();
+        _background.CancelTweens().Clear();
     }
 
     protected override void OnUpdate()
@@ -48,4 +44,13 @@ public sealed class CreateBlurBackground : GameElement
     }
 
     protected override void OnPointerClick(PointerEvent e) => Bus.Broadcast(PopupEvents.POPUP_BACKGROUND_CLICKED, null);
+
+    private void Capture()
+    {
+        // The buttons are sliding away, and the layers above this one stay sharp.
+        var leftOut = View.Children.SkipWhile(layer => layer is not HudView).Select(layer => (layer, layer.Alpha)).ToList();
+        leftOut.ForEach(entry => entry.layer.Alpha = 0);
+        _background.Capture(View, ReduceFactor, Blur, Theme.Veil.WithAlpha(VeilAlpha));
+        leftOut.ForEach(entry => entry.layer.Alpha = entry.Alpha);
+    }
 }
