@@ -16,6 +16,21 @@ public sealed class Monkey : IDisposable
     private static readonly int[] Tongues =
         [Languages.English, Languages.Russian, Languages.German, Languages.French, Languages.Spanish, Languages.ChineseSimplified];
 
+    // The shipped values show no interstitials, so their roads would never be walked.
+    private static readonly string[] RemoteSwitches =
+    [
+        RemoteConfig.INTRUSIVES_DAILY_REWARDS, RemoteConfig.INTRUSIVES_DAILY_TASKS, RemoteConfig.INTRUSIVES_ACHIEVEMENTS,
+        RemoteConfig.INTRUSIVES_SHOP, RemoteConfig.INTRUSIVES_RESET_HINT, RemoteConfig.INTRUSIVES_STB_START,
+        RemoteConfig.INTRUSIVES_POSTCARD, RemoteConfig.INTRUSIVES_TIME_SKIP, RemoteConfig.SUBSCRIPTION_AFTER_IDLE_INCOME,
+        RemoteConfig.FAMILY_FRIENDLY_LABELS, RemoteConfig.INTRO_MUSIC,
+    ];
+
+    private static readonly string[] InterstitialLimits =
+    [
+        RemoteConfig.INTRUSIVES_TIME_AFTER_INTR, RemoteConfig.INTRUSIVES_TIME_AFTER_RV,
+        RemoteConfig.INTRUSIVES_ACTIVATION_APP_LAUNCH, RemoteConfig.INTRUSIVES_ACTIVATION_POPUP_NUMBER,
+    ];
+
     private readonly TestGame _game;
     private readonly Random _random;
     private readonly Invariants _invariants;
@@ -162,7 +177,10 @@ public sealed class Monkey : IDisposable
         if (offered is null)
             return "remember for the cloud";
         _game.Model.CloudGameState = GameStateManager.LoadFromJson(offered);
-        _game.View.ShowSyncConfirmCloudPopup();
+        if (OneIn(2))
+            _game.View.ShowSyncConfirmCloudPopup();
+        else
+            _game.Bus.Broadcast(GameEvents.RESOLVE_CLOUD_SAVE_CONFLICT);
         return "offer a cloud save";
     }
 
@@ -179,6 +197,11 @@ public sealed class Monkey : IDisposable
         _game.Store.FailsToRestore = OneIn(5);
         _game.Social.ProfileName = Pick<string?>(["Robin", "Robin", "Sam", null]);
         _game.Cloud.Failure = OneIn(5) ? new ServiceResult(Outcome.Failed, Invariants.ScriptedFailure) : null;
+        foreach (string key in RemoteSwitches)
+            _game.RemoteValues[key] = OneIn(2) ? "true" : "false";
+        _game.RemoteValues[RemoteConfig.INTRUSIVES_ACTIVATION_RESET_NUMBER] = "0";
+        foreach (string key in InterstitialLimits)
+            _game.RemoteValues[key] = OneIn(4) ? "3" : "1";
         return "services change";
     }
 
