@@ -9,6 +9,9 @@ namespace Quembly.Lab;
 /// <summary>What a proof-reader would mark on the screen as it is now.</summary>
 public static partial class ScreenCheck
 {
+    /// <summary>In logical pixels; in the first window, two thirds of that.</summary>
+    private const float SmallestReadableSize = 24;
+
     [GeneratedRegex(@"^\w+(\.\d+)*(_\w+)?(\.[A-Z]\w*)+(\.\w+)*$")]
     private static partial Regex RawKey { get; }
 
@@ -37,5 +40,6 @@ public static partial class ScreenCheck
         : Placeholder.IsMatch(label.Text) ? "an unfilled placeholder"
         : label.Text.Any(c => c != '\n' && !label.Stage.Fonts.HasGlyph(c)) ? "a missing glyph"
         : label.Overflows ? "a text outside its box"
+        : label.ShownSize < SmallestReadableSize ? $"a text as small as {label.ShownSize}"
         : null;
 }
