@@ -22,6 +22,7 @@ public sealed partial class TextLintTests : IDisposable
     [InlineData("", "is empty")]
     [InlineData("<Zeit> noch", "placeholders")]
     [InlineData("<Time> \u2605", "U+2605")]
+    [InlineData("Gleich geht's los: <Time>", "typography")]
     public void ABrokenTranslationIsFound(string german, string fault)
     {
         const string Text = "<Time> left";
@@ -60,10 +61,21 @@ public sealed partial class TextLintTests : IDisposable
                 yield return $"{row.Key} ({code}) is empty";
             if (!Placeholders(text).SetEquals(Placeholders(row.English)))
                 yield return $"{row.Key} ({code}) has other placeholders than in English";
+            if (Regex.Match(text, Slips(code)) is { Success: true } slip)
+                yield return $"{row.Key} ({code}) breaks the typography of data/text/README.md at \"{slip.Value}\"";
             foreach (char character in text.Distinct().Where(c => c != '\n' && !fonts.HasGlyph(c)))
                 yield return $"{row.Key} ({code}) has '{character}' (U+{(int)character:X4}), which neither font can draw";
         }
     }
+
+    private static string Slips(string code) => @"['""]|\.\.\.| [!?:;%]|" + code switch
+    {
+        "de" => @"[>\d]%",
+        "fr" => @"[>\d]%|[\w>][!?:;]",
+        "es" => @"[>\d]%|^[^¡]*!|^[^¿]*\w\?",
+        "zh" => @"\p{Lo}[!?:;.\d]",
+        _ => " —",
+    };
 
     private static HashSet<string> Placeholders(string text) => [.. Placeholder().Matches(text).Select(match => match.Value)];
 

@@ -151,7 +151,7 @@ public sealed class DailyTasksTests : IDisposable
         }
 
         Assert.Equal((crystals + 3 * (3 + 6 + 9), experience + 3 * (200 + 400 + 750)), (Model.HardC, Model.ExpC));
-        Assert.StartsWith("You did it! ×3 speed and income | 9h 59m", _game.TextOf("MegaGoalPanelView"));
+        Assert.StartsWith("You did it! Speed and income ×3 | 9h 59m", _game.TextOf("MegaGoalPanelView"));
         double before = Model.MegaGoalCurrentTime;
         _game.Run(2);
         Assert.Equal(before + 2, Model.MegaGoalCurrentTime, 0.001);

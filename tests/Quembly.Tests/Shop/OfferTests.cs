@@ -168,7 +168,7 @@ public sealed class OfferTests : IDisposable
 
         _game.View.ShowSubscriptionPopup(userInvoked: true);
         Assert.Equal("$2.99 a month", _game.TextOf("SubscriptionPopup/Submit"));
-        Assert.Contains("Income ×1.5 while you're away", _game.TextOf("SubscriptionPopup"));
+        Assert.Contains("Income ×1.5 while you’re away", _game.TextOf("SubscriptionPopup"));
         _game.Click("SubscriptionPopup/VIP");
         _game.Click("ThankYouPopup/Submit");
         _game.Restart();
