@@ -1,37 +1,48 @@
+using System.Runtime.InteropServices;
 using Quembly.Platform.Audio;
 
 namespace Quembly.Desktop.Audio;
 
-/// <summary>How far a voice has come in its clip.</summary>
-public sealed class Playhead
+/// <summary>Reads a clip from the disk as it plays. Held in memory, the music would weigh more than all the pictures.</summary>
+public sealed class Playhead(AudioClip clip, bool loops) : IDisposable
 {
-    private AudioClip? _clip;
-    private bool _loops;
-    private int _position;
+    private readonly Stream _samples = clip.Open();
 
-    public void Start(AudioClip clip, bool loop) => (_clip, _loops, _position) = (clip, loop, 0);
-
-    /// <summary>The next samples: fewer than asked for at the clip's end, and none after it unless it loops.</summary>
-    public ReadOnlySpan<short> Take(int frames)
+    /// <summary>Fills the buffer with the next samples: fewer at the clip's end, and none after it unless it loops.</summary>
+    public Span<short> Take(Span<short> buffer)
     {
-        if (_clip is null)
-            return [];
+        try
+        {
+            int count = Read(buffer);
+            if (count == 0 && loops)
+            {
+                _samples.Position = AudioClip.HeaderBytes;
+                count = Read(buffer);
+            }
 
-        var samples = _clip.Samples;
-        if (_loops && _position == samples.Length)
-            _position = 0;
-        var taken = samples.Slice(_position, Math.Min(frames * AudioClip.Channels, samples.Length - _position));
-        _position += taken.Length;
-        return taken;
+            return buffer[..count];
+        }
+        catch (IOException)
+        {
+            // This runs on the device's thread, where an exception would end the process.
+            return [];
+        }
     }
 
-    /// <summary>Stops, and gives what would have come next, fading to nothing: a clip that is simply cut off clicks.</summary>
+    /// <summary>What would have come next, fading to nothing: a clip that is simply cut off clicks.</summary>
     public Span<short> FadeOut(Span<short> buffer)
     {
-        var rest = Take(buffer.Length / AudioClip.Channels);
+        var rest = Take(buffer);
         for (int i = 0; i < rest.Length; i++)
-            buffer[i] = (short)(rest[i] * (rest.Length - 1 - i) / rest.Length);
-        _clip = null;
-        return buffer[..rest.Length];
+            rest[i] = (short)(rest[i] * (rest.Length - 1 - i) / rest.Length);
+        return rest;
+    }
+
+    public void Dispose() => _samples.Dispose();
+
+    private int Read(Span<short> buffer)
+    {
+        var bytes = MemoryMarshal.AsBytes(buffer);
+        return _samples.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false) / sizeof(short);
     }
 }

@@ -9,13 +9,12 @@ namespace Quembly.Desktop.Audio;
 public sealed unsafe class Speakers(SDL_AudioDeviceID device) : IAudioOutput, IDisposable
 {
     private readonly List<StreamVoice> _voices = [];
+    private SDL_AudioDeviceID _device = device;
 
     /// <summary>Null when there is no device, which is no error: the game is silent.</summary>
     public static Speakers? Open(Log log)
     {
-        var device = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
-            ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null)
-            : 0;
+        var device = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? OpenDevice() : 0;
         if (device != 0)
             return new(device);
 
@@ -25,21 +24,26 @@ public sealed unsafe class Speakers(SDL_AudioDeviceID device) : IAudioOutput, ID
 
     public IVoice CreateVoice()
     {
-        _voices.Add(new(device));
-        return _voices[^1];
+        var voice = new StreamVoice();
+        voice.Bind(_device);
+        _voices.Add(voice);
+        return voice;
     }
 
+    /// <summary>A pause gives the device up: one that is merely paused has a thread feed it silence all day.</summary>
     public void SetPaused(bool paused)
     {
-        if (paused)
-            SDL_PauseAudioDevice(device);
-        else
-            SDL_ResumeAudioDevice(device);
+        SDL_CloseAudioDevice(_device);
+        _device = paused ? 0 : OpenDevice();
+        if (_device != 0)
+            _voices.ForEach(voice => voice.Bind(_device));
     }
 
     public void Dispose()
     {
         _voices.ForEach(voice => voice.Dispose());
-        SDL_CloseAudioDevice(device);
+        SDL_CloseAudioDevice(_device);
     }
+
+    private static SDL_AudioDeviceID OpenDevice() => SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null);
 }

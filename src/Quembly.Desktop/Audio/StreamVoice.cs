@@ -14,31 +14,23 @@ public sealed unsafe class StreamVoice : IVoice
 {
     private const int BytesPerFrame = AudioClip.Channels * sizeof(short);
     private const int FadeFrames = AudioClip.SampleRate / 50;
+    private const int FramesARead = 1024;
 
-    private readonly Playhead _playhead = new();
+    private Playhead? _playhead;
     private GCHandle<StreamVoice> _self;
     private SDL_AudioStream* _stream;
 
-    public StreamVoice(SDL_AudioDeviceID device)
+    public StreamVoice()
     {
         var clips = new SDL_AudioSpec { format = SDL_AUDIO_S16, channels = AudioClip.Channels, freq = AudioClip.SampleRate };
         _self = new(this);
         _stream = SDL_CreateAudioStream(&clips, null);
         SDL_SetAudioStreamGetCallback(_stream, &Supply, GCHandle<StreamVoice>.ToIntPtr(_self));
-        SDL_BindAudioStream(device, _stream);
     }
 
-    public void Play(AudioClip clip, bool loop)
-    {
-        // The first look reads the file, which is not for the device's thread to wait on.
-        if (clip.Samples.IsEmpty)
-            return;
+    public void Bind(SDL_AudioDeviceID device) => SDL_BindAudioStream(device, _stream);
 
-        Stop();
-        SDL_LockAudioStream(_stream);
-        _playhead.Start(clip, loop);
-        SDL_UnlockAudioStream(_stream);
-    }
+    public void Play(AudioClip clip, bool loop) => ChangeTo(new(clip, loop));
 
     public void Adjust(float volume, float pitch)
     {
@@ -46,17 +38,14 @@ public sealed unsafe class StreamVoice : IVoice
         SDL_SetAudioStreamFrequencyRatio(_stream, pitch);
     }
 
-    public void Stop()
-    {
-        SDL_LockAudioStream(_stream);
-        Put(_playhead.FadeOut(stackalloc short[FadeFrames * AudioClip.Channels]));
-        SDL_UnlockAudioStream(_stream);
-    }
+    public void Stop() => ChangeTo(null);
 
     public void Dispose()
     {
         SDL_DestroyAudioStream(_stream);
         _stream = null;
+        _playhead?.Dispose();
+        _playhead = null;
         _self.Dispose();
     }
 
@@ -65,11 +54,28 @@ public sealed unsafe class StreamVoice : IVoice
     {
         var voice = GCHandle<StreamVoice>.FromIntPtr(self).Target;
         int frames = (bytesNeeded + BytesPerFrame - 1) / BytesPerFrame;
-        while (frames > 0 && voice._playhead.Take(frames) is { IsEmpty: false } samples)
+        Span<short> buffer = stackalloc short[FramesARead * AudioClip.Channels];
+        while (frames > 0 && voice._playhead is { } playhead)
         {
-            voice.Put(samples);
+            var samples = playhead.Take(buffer[..(Math.Min(frames, FramesARead) * AudioClip.Channels)]);
             frames -= samples.Length / AudioClip.Channels;
+            if (samples.IsEmpty)
+                voice.ChangeTo(null);
+            voice.Put(samples);
         }
+    }
+
+    private void ChangeTo(Playhead? next)
+    {
+        SDL_LockAudioStream(_stream);
+        using (var last = _playhead)
+        {
+            if (last is not null)
+                Put(last.FadeOut(stackalloc short[FadeFrames * AudioClip.Channels]));
+        }
+
+        _playhead = next;
+        SDL_UnlockAudioStream(_stream);
     }
 
     private void Put(ReadOnlySpan<short> samples)

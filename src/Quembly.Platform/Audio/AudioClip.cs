@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Quembly.Platform.Storage;
 
 namespace Quembly.Platform.Audio;
@@ -11,23 +10,24 @@ public sealed class AudioClip(string name, int frames, IResources resources)
     public const int HeaderBytes = 44;
     public const string Folder = "sounds";
 
-    private byte[]? _file;
-
     public string Name => name;
 
     /// <summary>In seconds, at pitch 1.</summary>
     public float Length => (float)frames / SampleRate;
 
-    /// <summary>Left and right by turns.</summary>
-    public ReadOnlySpan<short> Samples => MemoryMarshal.Cast<byte, short>((_file ??= Read()).AsSpan(HeaderBytes));
-
     public static string ResourceName(string clipName) => $"{Folder}/{clipName}.wav";
 
-    private byte[] Read()
+    /// <summary>The file, positioned at its first sample. Left and right come by turns.</summary>
+    public Stream Open()
     {
-        var file = resources.Load(ResourceName(name));
-        return file?.Length == HeaderBytes + frames * Channels * sizeof(short)
-            ? file
-            : throw new BrokenResourceException(ResourceName(name), "it is missing or has the wrong length");
+        var file = resources.Open(ResourceName(name));
+        if (file?.Length != HeaderBytes + frames * Channels * sizeof(short))
+        {
+            file?.Dispose();
+            throw new BrokenResourceException(ResourceName(name), "it is missing or has the wrong length");
+        }
+
+        file.Position = HeaderBytes;
+        return file;
     }
 }

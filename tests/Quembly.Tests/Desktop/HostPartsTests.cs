@@ -32,13 +32,10 @@ public sealed class HostPartsTests
     public void A_playhead_goes_round_only_when_it_loops_and_fades_when_stopped(bool loop)
     {
         var clip = new AudioMixer(ResourceFolder.Shipped, new SilentAudioOutput()).FindClip(Sounds.UnitsBuy)!;
-        var playhead = new Playhead();
-        playhead.Start(clip, loop);
-        Assert.Equal(clip.Samples, playhead.Take(AudioClip.SampleRate));
-        Assert.Equal(loop ? clip.Samples[..600] : [], playhead.Take(300));
-
-        var fade = playhead.FadeOut(new short[200]);
-        Assert.Equal(loop, fade is [not 0, .., 0]);
-        Assert.True(playhead.Take(300).IsEmpty);
+        using var playhead = new Playhead(clip, loop);
+        short[] whole = [.. playhead.Take(new short[AudioClip.SampleRate])];
+        Assert.Equal(clip.Length, (float)whole.Length / AudioClip.Channels / AudioClip.SampleRate);
+        Assert.Equal(loop ? whole[..600] : [], playhead.Take(new short[600]).ToArray());
+        Assert.Equal(loop, playhead.FadeOut(new short[200]) is [not 0, .., 0]);
     }
 }

@@ -1,3 +1,4 @@
+using Quembly.Desktop.Audio;
 using Quembly.Platform.Audio;
 using Quembly.Platform.Storage;
 using Quembly.Shell;
@@ -26,29 +27,35 @@ public sealed class ClipTests
     [Fact]
     public void Clips_are_evenly_loud_and_leave_room_for_each_other()
     {
-        Assert.All(Sounds.Ambient, name => Assert.InRange(Decibels(Clip(name).Samples), -28, -26));
+        Assert.All(Sounds.Ambient, name => Assert.InRange(Decibels(Samples(Clip(name))), -28, -26));
         Assert.All(Sounds.Effects, name =>
-            Assert.InRange(Clip(name).Samples.ToArray().Chunk(Moment).Max(moment => Decibels(moment)), -32, -19));
-        Assert.All(_mixer.Clips, clip => Assert.InRange(Peak(clip.Samples), 1, short.MaxValue / 2 + 1));
+            Assert.InRange(Samples(Clip(name)).Chunk(Moment).Max(moment => Decibels(moment)), -32, -19));
+        Assert.All(_mixer.Clips, clip => Assert.InRange(Peak(Samples(clip)), 1, short.MaxValue / 2 + 1));
     }
 
     [Fact]
     public void Clips_begin_and_end_in_silence() => Assert.All(_mixer.Clips.ExceptBy(Loops, clip => clip.Name), clip =>
     {
-        Assert.InRange(Peak(clip.Samples[..4]), 0, 16);
-        Assert.InRange(Peak(clip.Samples[^16..]), 0, 4);
+        Assert.InRange(Peak(Samples(clip)[..4]), 0, 16);
+        Assert.InRange(Peak(Samples(clip)[^16..]), 0, 4);
     });
 
     [Fact]
     public void A_loop_rings_on_over_its_seam_without_a_jump() => Assert.All(Loops, name =>
     {
-        var samples = Clip(name).Samples;
+        var samples = Samples(Clip(name));
         Assert.InRange(Decibels(samples[^Moment..]), -60, 0);
 
         short[] around = [.. samples[^64..], .. samples[..2]];
         int[] moves = [.. around.Zip(around.Skip(AudioClip.Channels), (before, after) => Math.Abs(after - before))];
         Assert.InRange(moves[^2..].Max(), 0, 2 * moves[..^2].Max());
     });
+
+    private static short[] Samples(AudioClip clip)
+    {
+        using var playhead = new Playhead(clip, loops: false);
+        return [.. playhead.Take(new short[(int)(clip.Length + 1) * AudioClip.SampleRate * AudioClip.Channels])];
+    }
 
     private static int Peak(ReadOnlySpan<short> samples)
     {
