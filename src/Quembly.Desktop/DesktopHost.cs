@@ -25,7 +25,7 @@ public static class DesktopHost
     {
         using var signals = new QuitSignals();
         var log = new Log();
-        log.Written += WriteToConsole;
+        log.Written += Terminal.Log;
 
         using var folderLock = Claim(options.DataFolder, out var folder);
         using var window = new GameWindow(options.AllowsOpenGl, log);
@@ -90,13 +90,5 @@ public static class DesktopHost
         {
             throw new StartUpException($"The data folder cannot be used: {failure.Message}");
         }
-    }
-
-    private static void WriteToConsole(LogLevel level, string line)
-    {
-        if (level == LogLevel.Info)
-            Console.WriteLine(line);
-        else
-            Console.Error.WriteLine($"{level}: {line}");
     }
 }

@@ -3,6 +3,7 @@ using Quembly.Platform.Storage;
 
 try
 {
+    FileSizeLimit.Survive();
     var options = CommandLine.Parse(args);
     if (options.WantsHelp)
         Console.WriteLine(CommandLine.Usage);
@@ -12,6 +13,12 @@ try
 }
 catch (Exception fault) when (fault is StartUpException or BrokenResourceException)
 {
-    Console.Error.WriteLine($"Quembly: {fault.Message}");
+    Terminal.Complain($"Quembly: {fault.Message}");
     return 1;
+}
+catch (Exception fault)
+{
+    // Nothing is saved on this way out: a step that broke off half-way may have taken the price and not given the goods.
+    Terminal.Complain($"Quembly: Sorry, the game ran into a fault and had to stop. Your last save is untouched.\n{fault}");
+    return 2;
 }

@@ -56,7 +56,7 @@ public class DataFolder(string path) : IDataFolder
         catch (Exception failure) when (IsFileFailure(failure))
         {
             Discard(temporary);
-            throw AsFailure(failure);
+            throw AsFailure(failure, file);
         }
         DiskSync.Directory(Path.GetDirectoryName(file)!);
     }
@@ -69,7 +69,7 @@ public class DataFolder(string path) : IDataFolder
         }
         catch (Exception failure) when (IsFileFailure(failure))
         {
-            throw AsFailure(failure);
+            throw AsFailure(failure, PathOf(name));
         }
     }
 
@@ -97,6 +97,9 @@ public class DataFolder(string path) : IDataFolder
         failure is IOException or UnauthorizedAccessException or ArgumentOutOfRangeException;
 
     private static IOException AsFailure(Exception failure) => new(failure.Message, failure);
+
+    private static IOException AsFailure(Exception failure, string file) =>
+        failure is ArgumentOutOfRangeException ? new($"{file} would pass the limit on a file's size.", failure) : AsFailure(failure);
 
     private static T Attempt<T>(Func<T> operation)
     {
