@@ -7,6 +7,9 @@ const string Usage = """
       pacing [--seed N] [--keep DIR]                          a month of play, held against the marks of good pacing
              [--habits sensible|restless|videos]
       bench                                                   the game's speed beside its targets
+      rehearse DIR                                            the opening's scenes, for checking the real window
+      show-save FILE                                          a saved game as JSON
+      late-game DIR                                           a data folder with a late game, for --data-dir
     """;
 
 try
@@ -17,6 +20,9 @@ try
         ["monkey", .. var rest] => MonkeyCommand.Run(new(rest, "--seed", "--minutes")),
         ["pacing", .. var rest] => PacingCommand.Run(new(rest, "--seed", "--keep", "--habits")),
         ["bench"] => BenchCommand.Run(),
+        ["rehearse", var folder] => RehearseCommand.Run(folder),
+        ["show-save", var file] => SaveCommands.Show(file),
+        ["late-game", var folder] => SaveCommands.MakeLateGame(folder),
         _ => throw new UsageException("No such command."),
     };
 }

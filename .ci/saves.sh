@@ -1,0 +1,76 @@
+# Whatever ends the real program, and whatever the disk refuses, the next start has the last whole save.
+
+# The game refreshes its backup as soon as it has read the main file, and only if that was whole.
+has_loaded() { has_logged '^Game: saved to backup'; }
+
+has_saved() { has_logged '^Game: saved$'; }
+
+time_played() { saved .TotalTimePlayed; }
+
+save_now() { minimise_and_restore && has_saved; }
+
+# comes_back: a start reads the main file and plays on from there.
+comes_back() {
+  local before
+  before=$(time_played) && start_game -- --no-opengl && eventually has_loaded && eventually save_now &&
+    stop_game && logged_no_error && saved ".TotalTimePlayed > $before" >/dev/null
+}
+
+keep_saving() {
+  while xdotool windowminimize "$window" sleep 0.03 windowactivate "$window" sleep 0.05 getwindowname "$window"; do :; done
+} >/dev/null 2>&1
+
+# Anywhere in the first five seconds: loading, refreshing the backup, paying the absence, or saving many times a second.
+kill_at_a_random_moment() {
+  local before saver moment=$((RANDOM % 5)).$((RANDOM % 10))$((RANDOM % 10))
+  before=$(time_played) && start_game -- --no-opengl || return
+  keep_saving &
+  saver=$!
+  sleep "$moment"
+  kill_game || return
+  wait "$saver"
+  echo "killed after $moment s and $(grep -c '^Game: saved' "$out/$name.log") saves"
+  logged_no_error && saved ".TotalTimePlayed >= $before" >/dev/null &&
+    { ! has_saved || saved ".TotalTimePlayed > $before" >/dev/null; }
+}
+
+survive_random_kills() {
+  local round
+  lab late-game "$out/$name" || return
+  for ((round = 0; round < ${KILLS:-4}; round++)); do
+    kill_at_a_random_moment || return
+  done
+  comes_back
+}
+
+# A save takes a millisecond, which a random kill seldom hits. strace kills just as the save makes that system call.
+survive_a_kill_at() {
+  local save=$out/$name/game342.state
+  lab late-game "$out/$name" && cp "$save" "$out/$name.before" || return
+  launch strace -D -o /dev/null -P "$save.tmp" -e "inject=$1:signal=KILL" -- --no-opengl
+  eventually is_killed_saving 2>/dev/null && ends_with 137 && cmp "$save" "$out/$name.before" && comes_back
+}
+
+is_killed_saving() { has_ended || { find_window && minimise_and_restore && false; }; }
+
+has_failed_twice() { minimise_and_restore && (($(grep -c '^Error: .*game342' "$out/$name.log") >= 2)); }
+
+# The runtime keeps compiled code in a file in memory, which the limit forbids too, unless told to do without.
+survive_a_disk_that_takes_nothing() {
+  local save=$out/$name/game342.state
+  lab late-game "$out/$name" && cp "$save" "$out/$name.before" &&
+    start_game prlimit --fsize="$1" env DOTNET_EnableWriteXorExecute=0 -- --no-opengl &&
+    eventually has_failed_twice && stop_game && ! has_saved && cmp "$save" "$out/$name.before" && comes_back
+}
+
+stage_saves() {
+  local call bytes
+  check 'Publishing, and a desktop' open_desktop || return
+  check 'Kills at random moments' scenario killed survive_random_kills
+  for call in pwrite64 fsync rename; do
+    check "A kill at a save's $call" scenario "killed-at-$call" survive_a_kill_at "/^$call"
+  done
+  for bytes in 0 4096; do
+    check "No file may pass $bytes bytes" scenario "limit-$bytes" survive_a_disk_that_takes_nothing "$bytes"
+  done
+}
