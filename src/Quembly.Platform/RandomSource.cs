@@ -10,6 +10,9 @@ public class RandomSource(int seed)
     /// <summary>Uniform in [0, 1].</summary>
     public float Value => Range(0f, 1f);
 
+    /// <summary>One of the choices, each as likely as any other.</summary>
+    public T Pick<T>(IReadOnlyList<T> choices) => choices[Range(0, choices.Count)];
+
     /// <summary>Uniform in [min, max); equal bounds give <paramref name="min"/>.</summary>
     public virtual int Range(int min, int max) => max <= min ? min : _random.Next(min, max);
 

@@ -31,16 +31,24 @@ public sealed class Animator : Behaviour
 
     protected internal override StepPhase Phase => StepPhase.Animation;
 
+    /// <summary>An animator of one state, which it plays each time it is shown.</summary>
+    public static Animator OnShowing(string name, float seconds, Action<float> pose) =>
+        new(new AnimatorState(name, seconds, pose)) { Entry = name };
+
+    /// <summary>An animator of one state, which it repeats for as long as it is shown.</summary>
+    public static Animator Looping(string name, float seconds, Action<float> pose) =>
+        new(new AnimatorState(name, seconds, pose) { Loops = true }) { Entry = name };
+
     /// <summary>Takes the state's first pose at once. A looping state that already runs is not restarted.</summary>
-    public void Play(string name, float from = 0)
+    public void Play(string name)
     {
         if (_current is { Loops: true } && _current.Name == name)
             return;
         _current = StateNamed(name);
         (_holdsLastPose, _isFresh) = (false, true);
         _run++;
-        NormalizedTime = from;
-        _current.Pose(Math.Min(from, 1));
+        NormalizedTime = 0;
+        _current.Pose(0);
     }
 
     protected override void OnEnable()

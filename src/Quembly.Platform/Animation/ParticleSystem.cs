@@ -94,8 +94,8 @@ public sealed class ParticleSystem(ParticleStyle style) : Behaviour
         float seconds = Draw(Style.Seconds);
         _particles.Add(new()
         {
-            Picture = Style.Pictures[random.Range(0, Style.Pictures.Length)],
-            Tint = Style.Tints[random.Range(0, Style.Tints.Length)],
+            Picture = random.Pick(Style.Pictures),
+            Tint = random.Pick(Style.Tints),
             Position = Source + (Stretch ? Extent : Size) * new Vector2(random.Value, random.Value),
             Velocity = new Vector2(sin, -cos) * Draw(Style.Speed),
             Size = Draw(Style.Size),

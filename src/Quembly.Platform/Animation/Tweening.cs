@@ -14,11 +14,7 @@ public static class Tweening
     public static Tween ScaleTo(this Node node, float scale, float seconds, Ease ease = Ease.Linear) =>
         node.Animate().ScaleTo(scale, seconds, ease);
 
-    public static Tween RotateTo(this Node node, float degrees, float seconds, Ease ease = Ease.Linear) =>
-        node.Animate().RotateTo(degrees, seconds, ease);
-
-    public static Tween FadeTo(this Node node, float alpha, float seconds, Ease ease = Ease.Linear) =>
-        node.Animate().FadeTo(alpha, seconds, ease);
+    public static Tween FadeTo(this Node node, float alpha, float seconds) => node.Animate().FadeTo(alpha, seconds);
 
     /// <summary>Cancels every tween that was begun on the node.</summary>
     public static T CancelTweens<T>(this T node) where T : Node

@@ -53,7 +53,8 @@ internal sealed class BakeCache : IDisposable
         _bytes = 0;
     }
 
-    private static Bake Render(Picture picture, Key key) => picture.IsSliced ? RenderSliced(picture, key) : RenderFitted(picture, key);
+    private static Bake Render(Picture picture, Key key) =>
+        picture.IsSliced ? RenderSliced(picture, key) : RenderFitted(picture, key);
 
     /// <summary>An ordinary picture keeps its proportions and is centred in the box.</summary>
     private static Bake RenderFitted(Picture picture, Key key)

@@ -107,7 +107,7 @@ public sealed class InputRouter
             case Kind.Release:
                 Move(report.Value);
                 if (_pressed is not null && _pressed == _stage.NodeAt(Position))
-                    _pressed.OnPointerClick(new(_pressed, Position));
+                    _pressed.OnPointerClick(new(_pressed));
                 EndTouch();
                 break;
             case Kind.Lose:
@@ -133,7 +133,7 @@ public sealed class InputRouter
         _pressed = _stage.NodeAt(Position);
         _list = ListAround(_pressed);
         _list?.Hold();
-        _pressed?.OnPointerDown(new(_pressed, Position));
+        _pressed?.OnPointerDown(new(_pressed));
         Touch(_pressed is { IsShown: true } ? _pressed : null);
     }
 
@@ -175,8 +175,8 @@ public sealed class InputRouter
             return;
         var left = _touched;
         _touched = node;
-        left?.OnPointerExit(new(left, Position));
-        node?.OnPointerEnter(new(node, Position));
+        left?.OnPointerExit(new(left));
+        node?.OnPointerEnter(new(node));
     }
 
     private static ScrollView? ListAround(Node? node) =>

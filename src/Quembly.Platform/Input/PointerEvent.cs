@@ -3,5 +3,4 @@ using Quembly.Platform.Scene;
 namespace Quembly.Platform.Input;
 
 /// <param name="SelectedObject">The node that the touch is about: for a click, the pressed button.</param>
-/// <param name="Position">In the view.</param>
-public sealed record PointerEvent(Node? SelectedObject, Vector2 Position);
+public sealed record PointerEvent(Node? SelectedObject);

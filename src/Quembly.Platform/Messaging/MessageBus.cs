@@ -30,8 +30,6 @@ public sealed class MessageBus
 
     public void RemoveListener<T1, T2>(Event<T1, T2> e, Action<T1, T2> handler) => Remove(e.Name, handler);
 
-    public void RemoveListener<T1, T2, T3>(Event<T1, T2, T3> e, Action<T1, T2, T3> handler) => Remove(e.Name, handler);
-
     public void Broadcast(Event e)
     {
         foreach (var registration in Begin(e.Name))

@@ -99,7 +99,9 @@ public class DataFolder(string path) : IDataFolder
     private static IOException AsFailure(Exception failure) => new(failure.Message, failure);
 
     private static IOException AsFailure(Exception failure, string file) =>
-        failure is ArgumentOutOfRangeException ? new($"{file} would pass the limit on a file's size.", failure) : AsFailure(failure);
+        failure is ArgumentOutOfRangeException
+            ? new($"{file} would pass the limit on a file's size.", failure)
+            : AsFailure(failure);
 
     private static T Attempt<T>(Func<T> operation)
     {

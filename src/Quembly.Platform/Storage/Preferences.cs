@@ -29,11 +29,9 @@ public sealed class Preferences
         }
     }
 
-    public bool HasKey(string key) => _values.ContainsKey(key);
-
     public int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
-    public float GetFloat(string key, float fallback = 0) => Get(key, fallback);
+    public float GetFloat(string key) => Get(key, 0f);
 
     public string GetString(string key, string fallback = "") => Get(key, fallback);
 

@@ -110,7 +110,7 @@ public sealed partial class GameView
         if (mayAsk && !Controller.NotificationsController.IsNotificationsEnabled)
             Open("LTBNotifyPopup");
         else
-            Open(Model.LTBDuration > 0 ? "LTBExtendPopup" : "LTBStartPopup");
+            Open(Model.IsLTBActive ? "LTBExtendPopup" : "LTBStartPopup");
     }
 
     public void ShowHotOfferPopup()
@@ -130,7 +130,7 @@ public sealed partial class GameView
         {
             App.Log.Info("Game: Trying to show subscription popup while subscription is active");
         }
-        else if (Model.HotOffers[(int)HotOfferTypes.hot_offer_premium].IsUsed)
+        else if (Model.HotOffer(HotOfferTypes.hot_offer_premium).IsUsed)
         {
             App.Log.Info("Game: Trying to show subscription popup regardless the premium is purchased");
         }
@@ -144,7 +144,7 @@ public sealed partial class GameView
     /// <summary>When this refuses, the income simply waits on the slots.</summary>
     public void ShowIdleIncomePopup()
     {
-        if (Model.IsGachaPopupDisplayed || Model.IsResetModeActive || Model.STBDuration > 0 || Model.IsPlayerLevelupPending)
+        if (Model.IsGachaPopupDisplayed || Model.IsResetModeActive || Model.IsSTBActive || Model.IsPlayerLevelupPending)
             return;
         if (Model.IsShopDisplayed)
             Bus.Broadcast(ShopEvents.SHOP_CLOSE);

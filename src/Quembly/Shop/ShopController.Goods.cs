@@ -36,9 +36,8 @@ public sealed partial class ShopController
     {
         if (!TryPaySoftC(cost))
             return;
-        Model.ResearchC++;
+        Controller.Gifts.GiveResearchPoints(1);
         Model.ResearchPointsBoughtTotal++;
-        Bus.Broadcast(GameEvents.SHOW_CURRENCY_NOTICE, NoticeTemplates.ResearchC, "+1");
     }
 
     private void OnBuyLevelUp(int unitId)

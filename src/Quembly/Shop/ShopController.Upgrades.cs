@@ -77,7 +77,7 @@ public sealed partial class ShopController
                 Model.Slots[item.SlotId].IsAutomated = true;
                 break;
             case ShopBonusTypes.ResetCurrency:
-                GrantResetIncome();
+                Controller.Gifts.GiveHearts(Model.CurrentResetCurrencyIncome);
                 break;
             case ShopBonusTypes.ResetBoost:
                 Model.AdditionalResetBonusPercent += (item.ResetMultiplier - 1) * 100.0;
@@ -112,20 +112,13 @@ public sealed partial class ShopController
 
     private void Rewind(ShopBonusesData item) => Bus.Broadcast(GameEvents.REWIND_TIME, TimeSpan.FromHours(item.TimeRewind));
 
-    private void GrantResetIncome()
-    {
-        var income = Model.CurrentResetCurrencyIncome;
-        Model.ResetC += income;
-        Bus.Broadcast(GameEvents.SHOW_CURRENCY_NOTICE, NoticeTemplates.ResetC, $"+{BigString.ToString(income)}");
-    }
-
     private void IncreasePermanentMultiplier(float profitMultiplier)
     {
         // The first increase replaces the neutral 1, so that a first "x3" really triples.
         if (Model.PermanentBonusMultiplier == 1)
             Model.PermanentBonusMultiplier = 0;
         Model.PermanentBonusMultiplier += profitMultiplier;
-        string gain = $"+{NumberText.General(profitMultiplier)}X";
+        string gain = Gifts.Plus + NumberText.Factor(profitMultiplier);
         Bus.Broadcast(GameEvents.SHOW_CURRENCY_NOTICE, NoticeTemplates.PermanentMultiplier, gain);
     }
 }

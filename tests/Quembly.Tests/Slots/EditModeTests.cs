@@ -58,7 +58,7 @@ public sealed class EditModeTests : IDisposable
         _game.Step(2);
         var rabbits = _game.Model.Slots[2];
         int milestone = rabbits.NextMilestone!.UnitsNumber;
-        Assert.Equal(BigString.ToString(rabbits.UnitsCost(milestone - 1, out _, out _), 2), _game.TextOf("Slot2/Price"));
+        Assert.Equal(BigString.ToString(rabbits.UnitsCost(milestone - 1, out _, out _)), _game.TextOf("Slot2/Price"));
 
         _game.Click("BuyUnit2");
 

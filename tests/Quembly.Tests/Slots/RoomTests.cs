@@ -35,7 +35,7 @@ public sealed class RoomTests
         using var game = TestGame.AtLevel(2);
         var events = game.RecordEvents();
         Assert.False(game.IsShowing("FreeSlot1"));
-        Assert.Equal(BigString.ToString(game.Model.Slots[1].ActivationCost, 2), game.TextOf("Slot1"));
+        Assert.Equal(BigString.ToString(game.Model.Slots[1].ActivationCost), game.TextOf("Slot1"));
 
         game.Model.SoftC = game.Model.Slots[1].ActivationCost;
         game.Click("EditButtonView");

@@ -59,7 +59,8 @@ public static class PicturePacker
         }
     }
 
-    private static IEnumerable<XElement> Parts(XElement root) => root.Elements().Where(e => e.Attribute(PivotAttribute) is not null);
+    private static IEnumerable<XElement> Parts(XElement root) =>
+        root.Elements().Where(e => e.Attribute(PivotAttribute) is not null);
 
     private static float[]? Numbers(XElement element, string attribute) =>
         element.Attribute(attribute)?.Value.Split(' ').Select(n => float.Parse(n, CultureInfo.InvariantCulture)).ToArray();

@@ -79,8 +79,7 @@ public sealed class AdCardView : ServiceCard, IAdCard
 
     private static void Say(TextLocalization label, string key)
     {
-        label.Key = key;
-        label.UpdateLocalization();
+        label.ShowKey(key);
     }
 
     private void ShowCountdown()

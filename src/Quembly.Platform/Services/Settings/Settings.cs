@@ -46,8 +46,6 @@ public sealed class Settings
     /// <summary>The game's page inside that app, page id included.</summary>
     public string SocialAppLink { get; set; } = ShippedPage;
 
-    public string TermsPage { get; set; } = ShippedPage;
-
     public string PrivacyPolicyPage { get; set; } = ShippedPage;
 
     public string AdsPrivacyPage { get; set; } = ShippedPage;

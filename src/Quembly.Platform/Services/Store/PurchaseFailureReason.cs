@@ -4,6 +4,5 @@ public enum PurchaseFailureReason
 {
     UserCancelled,
     PurchasingUnavailable,
-    ExistingPurchasePending,
     PaymentDeclined,
 }

@@ -19,7 +19,7 @@ public sealed partial class GameController
         Bus.Broadcast(HotOfferEvents.SET_HOT_OFFER, HotOfferTypes.hot_offer_ltb);
         Model.PlayLTBSound = true;
         Model.LTBDuration = Math.Min(Model.LTBDuration + App.RemoteConfig.BonusLTBLength, App.RemoteConfig.BonusLTBLengthMax);
-        RollBoostPackage();
+        Gifts.RollBoostPackage();
     }
 
     private void OnRWLTB()
@@ -68,7 +68,7 @@ public sealed partial class GameController
     {
         DeactivateSTB();
         Bus.Broadcast(HotOfferEvents.SET_HOT_OFFER, HotOfferTypes.hot_offer_stb);
-        RollBoostPackage();
+        Gifts.RollBoostPackage();
         if (!Model.IsRated)
             Bus.Broadcast(PopupEvents.SHOW_RATEUS_POPUP_ON_TIMER);
     }
@@ -87,12 +87,6 @@ public sealed partial class GameController
         }
 
         RestoreMusic();
-    }
-
-    private void RollBoostPackage()
-    {
-        if (Model.GuaranteedBoostGachaC || App.Random.Value < GameModel.PackageFromBoostChance)
-            Bus.Broadcast(GachaEvents.ADD_GACHA_PACKAGE, 1);
     }
 
     private void RestoreMusic()

@@ -5,9 +5,6 @@ namespace Quembly.Core;
 // The road of every video: a view broadcasts a request, and the grant runs only if the video was watched to its end.
 public sealed partial class GameController
 {
-    private const string RewardedKind = "reward";
-    private const string InterstitialKind = "interstitial";
-
     /// <summary>From a request for a rewarded video until its outcome.</summary>
     public bool IsVideoPending { get; private set; }
 
@@ -59,13 +56,13 @@ public sealed partial class GameController
         IsVideoPending = true;
         View.ShowHoldOnMessage();
         Game.Audio.IsMuted = true;
-        Bus.Broadcast(AnalyticsEvents.AD, RewardedKind, false, placement);
+        Bus.Broadcast(AnalyticsEvents.AD, AnalyticsController.REWARDED_VIDEO, false, placement);
         App.Ads.PlayRewardedVideo(Succeeded, RewardedAdFailed, RewardedAdSkipped);
 
         void Succeeded()
         {
             ReturnFromVideo();
-            Bus.Broadcast(AnalyticsEvents.AD, RewardedKind, true, placement);
+            Bus.Broadcast(AnalyticsEvents.AD, AnalyticsController.REWARDED_VIDEO, true, placement);
             Model.TimeSinceRV = 0;
             callback();
         }
@@ -91,13 +88,13 @@ public sealed partial class GameController
         if (IsVideoPending || !App.Ads.IsInterstitialReady || !Model.IsInterstitialsEnabled)
             return;
 
-        Bus.Broadcast(AnalyticsEvents.AD, InterstitialKind, false, placement);
+        Bus.Broadcast(AnalyticsEvents.AD, AnalyticsController.INTERSTITIAL, false, placement);
         App.Ads.PlayInterstitial(() => OnInterstitialClosed(placement));
     }
 
     private void OnInterstitialClosed(string placement)
     {
-        Bus.Broadcast(AnalyticsEvents.AD, InterstitialKind, true, placement);
+        Bus.Broadcast(AnalyticsEvents.AD, AnalyticsController.INTERSTITIAL, true, placement);
         if (App.Random.Value < App.RemoteConfig.SubscriptionAfterIntrusiveProbability)
         {
             App.AnalyticsModel.IAPCurrentConversion.TriggerId = AnalyticsModel.TriggerId.ad_interstitial;

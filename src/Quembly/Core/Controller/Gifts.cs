@@ -32,6 +32,19 @@ public sealed class Gifts : GameElement
         Announce(NoticeTemplates.GachaC, Plus + count);
     }
 
+    /// <summary>The package that a boost brings now and then, or always to the owner of the right offer.</summary>
+    public void RollBoostPackage()
+    {
+        if (Model.GuaranteedBoostGachaC || App.Random.Value < GameModel.PackageFromBoostChance)
+            Bus.Broadcast(GachaEvents.ADD_GACHA_PACKAGE, 1);
+    }
+
+    public void GiveResearchPoints(int count)
+    {
+        Model.ResearchC += count;
+        Announce(NoticeTemplates.ResearchC, Plus + count);
+    }
+
     /// <summary>Has a minimum, so that an empty purse is not left empty.</summary>
     public BigDouble CoinsGainedBy(double multiplier) =>
         BigDouble.Max(Model.SoftC * (multiplier - 1), GameModel.RewardSoftCMin);

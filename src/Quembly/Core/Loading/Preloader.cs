@@ -48,8 +48,7 @@ public sealed class Preloader : GameElement
         // Not the event, which a failed check never sends. The game is played just as well without a cloud.
         yield return Wait.Until(() => App.Firebase.IsCheckFinished && App.Localization.IsReady);
 
-        _hint.Key = HintKeys[Stage.Decor.Range(0, HintKeys.Count)];
-        _hint.UpdateLocalization();
+        _hint.ShowKey(Stage.Decor.Pick(HintKeys));
 
         var load = Stage.LoadScene(() => new Game(App));
         yield return Wait.Until(() => load.Progress >= SceneLoad.ReadyProgress);

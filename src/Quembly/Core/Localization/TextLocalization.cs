@@ -14,6 +14,12 @@ public class TextLocalization(string key, TextStyle style) : Label(style)
     /// <summary>Fills the placeholders of the text.</summary>
     public Func<string, string>? PostProcessText { get; set; }
 
+    public void ShowKey(string newKey)
+    {
+        Key = newKey;
+        UpdateLocalization();
+    }
+
     /// <summary>With no key at all the label keeps the text it has.</summary>
     public void UpdateLocalization()
     {

@@ -10,7 +10,7 @@ public sealed partial class GameModel
     /// <summary>While the friends boost runs, every friend counts this many times.</summary>
     public const double FriendsBoostModifier = 2;
 
-    public const double FriendsBoostModifierMaxTime = 86400;
+    public const double FriendsBoostModifierMaxTime = TimeSpan.SecondsPerDay;
 
     /// <summary>An owned offer makes every boost give a package.</summary>
     public bool GuaranteedBoostGachaC { get; set; }

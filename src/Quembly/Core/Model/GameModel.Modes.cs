@@ -10,7 +10,17 @@ public sealed partial class GameModel
 
     public bool IsResetModeActive { get; set; }
 
-    public bool IsMainModeActive => !IsEditModeActive && !IsTreatsModeActive && !IsResetModeActive && !IsSTBActive;
+    /// <summary>Edit or treats mode: a card stands in the place of each animal.</summary>
+    public bool AreSlotCardsShown => IsEditModeActive || IsTreatsModeActive;
+
+    public bool MayUseSlotCards => !IsRoomCovered && !IsResetModeActive && !IsSTBActive;
+
+    public bool IsMainModeActive => !AreSlotCardsShown && !IsResetModeActive && !IsSTBActive;
+
+    public bool IsRoomCovered => IsPopupDisplayed || IsShopDisplayed;
+
+    /// <summary>Main play with nothing open over it, which is when most things are offered.</summary>
+    public bool IsRoomClear => IsMainModeActive && !IsRoomCovered;
 
     /// <summary>Stays set while a popup hides the shop.</summary>
     public bool IsShopDisplayed { get; set; }

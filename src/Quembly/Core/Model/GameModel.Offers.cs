@@ -2,7 +2,7 @@ namespace Quembly.Core;
 
 public sealed partial class GameModel
 {
-    private const double DefaultHotOfferTime = 72000;
+    private const double DefaultHotOfferTime = 20 * TimeSpan.SecondsPerHour;
 
     public bool IsPayingUser { get; set; }
 
@@ -81,7 +81,7 @@ public sealed partial class GameModel
 
     /// <summary>One of <see cref="SaleEventUnits"/> at random; null when there is none, or no sale.</summary>
     public UnitsSettingsData? DrawSaleEventUnit() =>
-        IsSaleEventGoing && SaleEventUnits is { Count: > 0 } units ? units[App.Random.Range(0, units.Count)] : null;
+        IsSaleEventGoing && SaleEventUnits is { Count: > 0 } units ? App.Random.Pick(units) : null;
 
     public HotOfferData HotOffer(HotOfferTypes type) => HotOffers[(int)type];
 }

@@ -71,5 +71,8 @@ public sealed partial class GameModel
 
     public bool IsAtTutorialStep(TutorialSteps step) => CurrentTutorialStep == (int)step;
 
+    /// <summary>In the player's language.</summary>
+    public string SpeciesName(int unitId) => App.Localization.GetLocalizedValue(UnitsSettings[unitId].Name);
+
     public int CountActiveSlots() => Slots.Count(slot => slot.Active);
 }

@@ -6,7 +6,7 @@ public sealed partial class GameModel
     /// <summary>With this many slots active the car arrives and the round can be played.</summary>
     public const int SlotsForReset = 6;
 
-    public const double MaxNextResetTime = 86400;
+    public const double MaxNextResetTime = TimeSpan.SecondsPerDay;
 
     /// <summary>Income bonus for each heart.</summary>
     public const double BaseResetBonusPercent = 2;

@@ -5,7 +5,7 @@ public sealed partial class GameModel
 {
     public const int FacebookLoginHardCReward = 50;
     public const int BaseFreeHardCNum = 15;
-    public const double FreeHardCMaxTime = 14400;
+    public const double FreeHardCMaxTime = 4 * TimeSpan.SecondsPerHour;
     public const int SlotAddUnitsRewardedBase = 10;
 
     private const float MouseDelayMinFactor = 0.9f;

@@ -9,6 +9,12 @@ public static class NumberText
 
     public static string General(float value) => value.ToString("G7", CultureInfo.InvariantCulture);
 
+    /// <summary>A multiplier as rewards show it: "1.5X".</summary>
+    public static string Factor(double value) => General(value) + "X";
+
+    /// <inheritdoc cref="Factor(double)"/>
+    public static string Factor(float value) => General(value) + "X";
+
     internal static double Round(double value, int decimals, MidpointRounding halves)
     {
         double scale = Math.Pow(10, decimals);

@@ -20,7 +20,7 @@ public sealed class AchievementItemView : GameElement
     public AchievementItemView(int id)
     {
         (Id, Name, Size) = (id, $"Achievement_{(AchievementTypes)id}", new(1200, 146));
-        _description.PostProcessText = text => text.Replace("<Value>", BigString.ToString(Item.ValueClaimable, 2));
+        _description.PostProcessText = text => text.Replace("<Value>", BigString.ToString(Item.ValueClaimable));
         _claim = new("Common.Collect", height: ThemedButton.SmallHeight) { Name = "Claim", Width = ActionWidth };
         _claim.Clicked += OnClaim;
         Items =
@@ -72,11 +72,10 @@ public sealed class AchievementItemView : GameElement
             ((ProgressStarView)_stars.Children[i]).IsOn = i < item.LevelClaimed;
 
         _reward.Text = $"{item.Reward}";
-        _description.Key = item.IsMaxLevelClaimed ? MAX_LEVEL_KEY : item.LocalizationKey ?? "";
-        _description.UpdateLocalization();
+        _description.ShowKey(item.IsMaxLevelClaimed ? MAX_LEVEL_KEY : item.LocalizationKey ?? "");
 
         var (current, target) = (item.ValueCurrent, item.ValueClaimable);
-        _progress.Caption.Text = $"{BigString.ToString(current, 2)}/{BigString.ToString(target, 2)}";
+        _progress.Caption.Text = $"{BigString.ToString(current)}/{BigString.ToString(target)}";
         _progress.SetProgress(target > 0 ? (current / target).ToFloat() : 0);
     }
 

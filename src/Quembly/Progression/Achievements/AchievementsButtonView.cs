@@ -2,7 +2,7 @@ namespace Quembly.Progression;
 
 public sealed class AchievementsButtonView() : UIButton("icon_achievements")
 {
-    public override bool DisplayCondition => Model.IsShopAvailable && IsRoomClear;
+    public override bool DisplayCondition => Model.IsShopAvailable && Model.IsRoomClear;
 
     protected override void OnUpdate()
     {

@@ -10,7 +10,7 @@ public sealed class BoostSignView : Node
     {
         Active = false;
         var image = Add(new Image(icon, 58));
-        Add(new Animator(new AnimatorState("Hop", HopSeconds, Hop) { Loops = true }) { Entry = "Hop" });
+        Add(Animator.Looping("Hop", HopSeconds, Hop));
 
         void Hop(float t) => image.Position = new(0, -HopPixels * Curves.Arch(t));
     }

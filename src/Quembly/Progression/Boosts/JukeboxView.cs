@@ -76,7 +76,7 @@ public sealed class JukeboxView : GameElement
 
     protected override void OnUpdate()
     {
-        _flag = Model.IsLTBAvailable && !Model.IsResetModeActive && !Model.IsEditModeActive && !Model.IsTreatsModeActive;
+        _flag = Model.IsLTBAvailable && !Model.IsResetModeActive && !Model.AreSlotCardsShown;
         if (_flag != _jukebox.Active && !_isJumping)
             StartRoutine(_flag ? JumpIn() : JumpOut());
 

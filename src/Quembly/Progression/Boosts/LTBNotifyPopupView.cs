@@ -4,7 +4,6 @@ namespace Quembly.Progression;
 public sealed class LTBNotifyPopupView : PopupView
 {
     private const string MAIN_TEXT_LOCALE_KEY = "06.3_Long Bonus_Notify.Text";
-    private const string Prompt = "LongBonus";
 
     private readonly Countdown _timeRemain = new(Theme.Outlined(48, Theme.Gold));
 
@@ -31,7 +30,7 @@ public sealed class LTBNotifyPopupView : PopupView
 
     protected override void OnSubmitPressed(PointerEvent? eventData, Action? additionalAction) => OnSubmit(eventData, () =>
     {
-        Bus.Broadcast(GameEvents.NOTIFICATIONS_ENABLE, Prompt);
+        Bus.Broadcast(GameEvents.NOTIFICATIONS_ENABLE, NotificationsController.LTBPrompt);
         Bus.Broadcast(PopupEvents.LTB_CLOSED);
     });
 
@@ -39,6 +38,6 @@ public sealed class LTBNotifyPopupView : PopupView
     {
         base.OnClosePressed(eventData);
         Bus.Broadcast(PopupEvents.LTB_CLOSED);
-        Bus.Broadcast(GameEvents.NOTIFICATIONS_POSTPONE, Prompt);
+        Bus.Broadcast(GameEvents.NOTIFICATIONS_POSTPONE, NotificationsController.LTBPrompt);
     }
 }

@@ -15,7 +15,7 @@ public sealed class PartyLights : Node
     public PartyLights()
     {
         Items = _spots;
-        Add(new Animator(new AnimatorState("Circle", RoundSeconds, Circle) { Loops = true }) { Entry = "Circle" });
+        Add(Animator.Looping("Circle", RoundSeconds, Circle));
     }
 
     private void Circle(float t)

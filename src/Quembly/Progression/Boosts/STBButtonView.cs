@@ -10,7 +10,7 @@ public sealed class STBButtonView : TimedOfferButton
     public STBButtonView() : base("icon_short_boost") => Name = "STBButton";
 
     public override bool DisplayCondition =>
-        Model.IsSTBAvailable && CanOffer && (_isAvailable || Model.CurrentTutorialStep == (int)TutorialSteps.STBOpen);
+        Model.IsSTBAvailable && CanOffer && (_isAvailable || Model.IsAtTutorialStep(TutorialSteps.STBOpen));
 
     protected override void OnStart()
     {

@@ -18,7 +18,7 @@ public sealed class STBFinishPopUpView : PopupView
 
     public override void Show()
     {
-        _profit.Text = BigString.ToString(Model.STBProfit, 2);
+        _profit.Text = BigString.ToString(Model.STBProfit);
         base.Show();
     }
 

@@ -12,5 +12,5 @@ public abstract class TimedOfferButton : UIButton
     }
 
     /// <summary>Whether there is anybody to enjoy the offer, and nothing in its way.</summary>
-    protected bool CanOffer => IsRoomClear && Model.NumActiveSlots > 0;
+    protected bool CanOffer => Model.IsRoomClear && Model.NumActiveSlots > 0;
 }

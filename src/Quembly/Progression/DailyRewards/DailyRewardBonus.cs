@@ -25,6 +25,6 @@ public sealed class DailyRewardBonus
 
     public float PermanentProfitMultiplier { get; set; }
 
-    /// <summary>The gift species that is still to be given; -1 for none.</summary>
-    public int GiftUnitId { get; set; } = -1;
+    /// <summary>The gift species that is still to be given.</summary>
+    public int GiftUnitId { get; set; } = DailyRewardsData.NoGift;
 }

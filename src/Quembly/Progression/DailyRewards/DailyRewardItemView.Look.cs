@@ -27,8 +27,7 @@ public sealed partial class DailyRewardItemView
     public DailyRewardItemView(int rewardId)
     {
         (RewardId, Name) = (rewardId, $"Day_{rewardId}");
-        var wiggle = new AnimatorState("Wiggle", WiggleSeconds, Wiggle) { Loops = true };
-        _animator = _reward.Add(new Animator(wiggle) { Entry = wiggle.Name });
+        _animator = _reward.Add(Animator.Looping("Wiggle", WiggleSeconds, Wiggle));
         foreach (var part in new Node[] { _icon, _stand, _animal, _value })
             _reward.Add(part);
         _strip.Add(_stripBacking);
@@ -46,13 +45,13 @@ public sealed partial class DailyRewardItemView
     /// <summary>The picture and amount of the grant that names the cell; of several, the one listed first here.</summary>
     private static (string? Picture, string Value) Headline(DailyRewardBonus bonus) => bonus switch
     {
-        { PermanentProfitMultiplier: > 0 } => ("icon_multiplier", NumberText.General(bonus.PermanentProfitMultiplier) + "X"),
-        { SoftMultyplier: > 1 } => ("icon_coins", NumberText.General(bonus.SoftMultyplier) + "X"),
-        { ResetMultyplier: > 1 } => ("icon_hearts", NumberText.General(bonus.ResetMultyplier) + "X"),
+        { PermanentProfitMultiplier: > 0 } => ("icon_multiplier", NumberText.Factor(bonus.PermanentProfitMultiplier)),
+        { SoftMultyplier: > 1 } => (Icons.CoinPile, NumberText.Factor(bonus.SoftMultyplier)),
+        { ResetMultyplier: > 1 } => (Icons.HeartPile, NumberText.Factor(bonus.ResetMultyplier)),
         { ResearchC: > 0 } => (Icons.Flask, NumberText.General(bonus.ResearchC)),
         { TimeSkip: > 0 } => ("icon_skip_time", NumberText.General(bonus.TimeSkip) + "h"),
         { GachaC: > 0 } => (Icons.Package, NumberText.General(bonus.GachaC)),
-        { HardC: > 0 } => ("icon_crystals", NumberText.General(bonus.HardC)),
+        { HardC: > 0 } => (Icons.CrystalPile, NumberText.General(bonus.HardC)),
         _ => (null, ""),
     };
 
@@ -80,7 +79,7 @@ public sealed partial class DailyRewardItemView
         _value.Text = showsCards ? Gifts.Plus + _bonus.UnitCards : "";
         _stand.Active = !showsCards && !isSecret;
         int targetLevel = UnitsSettingsData.GetLevel(levels, unitData.TotalCardsNumber + _bonus.UnitCards);
-        _stand.Picture = $"base_{levels[targetLevel].BaseId}";
+        _stand.Picture = Icons.Stand(levels[targetLevel].BaseId);
     }
 
     private void SetBgState()
@@ -101,8 +100,7 @@ public sealed partial class DailyRewardItemView
 
         _strip.Active = HasStrip && RewardId >= Model.CurrentDailyReward;
         _stripBacking.Tint = IsOnOffer ? Theme.Pink : Theme.Green;
-        _stripText.Key = IsOnOffer ? "DailyRewards.Offer" : "DailyRewards.Gift";
-        _stripText.UpdateLocalization();
+        _stripText.ShowKey(IsOnOffer ? "DailyRewards.Offer" : "DailyRewards.Gift");
     }
 
     private void Wiggle(float t) =>

@@ -8,7 +8,7 @@ public sealed class DailyRewardsButtonView : UIButton
         Add(new DailyRewardIndicatorView(AttentionMark));
     }
 
-    public override bool DisplayCondition => IsRoomClear;
+    public override bool DisplayCondition => Model.IsRoomClear;
 
     protected override void OnUpdate()
     {

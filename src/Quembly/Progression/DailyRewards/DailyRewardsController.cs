@@ -40,10 +40,7 @@ public sealed partial class DailyRewardsController : GameElement
             gifts.GivePackages(bonus.GachaC);
         SkipTime(bonus.TimeSkip);
         if (bonus.ResearchC > 0)
-        {
-            Model.ResearchC += bonus.ResearchC;
-            Bus.Broadcast(GameEvents.SHOW_CURRENCY_NOTICE, NoticeTemplates.ResearchC, Gifts.Plus + bonus.ResearchC);
-        }
+            gifts.GiveResearchPoints(bonus.ResearchC);
 
         if (bonus.PermanentProfitMultiplier > 0)
             Bus.Broadcast(GameEvents.INCREASE_PERMANENT_PROFIT_MULTIPLIER, bonus.PermanentProfitMultiplier);

@@ -12,7 +12,7 @@ public sealed class DailyRewardsOfferPopupView : OfferPopupView
         Message = new Paragraph("DailyOffer.Text")
         {
             PostProcessText = text =>
-                _unitData is null ? text : text.Replace("<AnimalName>", App.Localization.GetLocalizedValue(_unitData.Name)),
+                _unitData is null ? text : text.Replace("<AnimalName>", Model.SpeciesName(_unitData.Id)),
         };
         var badge = new TextLocalization("DailyOffer.Badge", Theme.Outlined(30))
         {

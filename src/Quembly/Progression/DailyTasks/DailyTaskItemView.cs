@@ -100,10 +100,10 @@ public sealed class DailyTaskItemView : GameElement
         DailyTaskType.GetPackages => "icon_task_get_packages",
         DailyTaskType.OpenPackages => "icon_task_open_packages",
         DailyTaskType.BuyResetBonus => "icon_task_buy_reset",
-        DailyTaskType.GetSoftCurrency => "icon_coins",
-        DailyTaskType.GetResetCurrency => "icon_hearts",
+        DailyTaskType.GetSoftCurrency => Icons.CoinPile,
+        DailyTaskType.GetResetCurrency => Icons.HeartPile,
         DailyTaskType.DoubleIdleIncome => "icon_task_double_idle",
-        DailyTaskType.GetHardCurrency => "icon_crystals",
+        DailyTaskType.GetHardCurrency => Icons.CrystalPile,
         DailyTaskType.LevelUp => "icon_task_level_up",
         _ => null,
     };
@@ -124,13 +124,12 @@ public sealed class DailyTaskItemView : GameElement
         _backing.Tint = IsEmpty ? Theme.Muted.Paled(0.7f) : isDone ? Theme.Gold.Paled(0.65f) : Theme.White;
         _halo.Tint = IsEmpty || isDone ? Theme.White : Theme.Sky;
         _picture.Picture = PictureOf(Task);
-        _description.Key = IsEmpty ? "02.3_DailyTasks.Task.None" : Task.LocalizationKey ?? "Common.Empty";
-        _description.UpdateLocalization();
+        _description.ShowKey(IsEmpty ? "02.3_DailyTasks.Task.None" : Task.LocalizationKey ?? "Common.Empty");
         OnUpdate();
     }
 
     private string UpdateDescription(string text) => text
-        .Replace("<AnimalName>", App.Localization.GetLocalizedValue(Model.UnitsSettings[Task.AnimalId].Name))
+        .Replace("<AnimalName>", Model.SpeciesName(Task.AnimalId))
         .Replace("<Number>", BigString.ToString(Task.ValueToComplete));
 
     private void OnClaim()

@@ -8,7 +8,7 @@ public sealed class DailyTasksButtonView : UIButton
         Add(new DailyTasksIndicatorView(AttentionMark));
     }
 
-    public override bool DisplayCondition => Model.IsDailyTasksAvailable && IsRoomClear;
+    public override bool DisplayCondition => Model.IsDailyTasksAvailable && Model.IsRoomClear;
 
     protected override void OnClick() => Bus.Broadcast(PopupEvents.SHOW_DAILY_TASKS_POPUP);
 }

@@ -10,10 +10,10 @@ public static class DailyTasksConfig
     public const double MEGA_GOAL_BONUS = 3;
 
     /// <summary>Seconds.</summary>
-    public const float MEGA_GOAL_DURATION_MAX = 36000;
+    public const float MEGA_GOAL_DURATION_MAX = 10 * TimeSpan.SecondsPerHour;
 
     /// <summary>The seconds that an emptied slot waits for its next task.</summary>
-    public const double TASK_DELAY = 43200;
+    public const double TASK_DELAY = 12 * TimeSpan.SecondsPerHour;
 
     /// <summary>By task slot.</summary>
     public static IReadOnlyList<int> REWARD_HARD_CURRENCY { get; } = [3, 6, 9];

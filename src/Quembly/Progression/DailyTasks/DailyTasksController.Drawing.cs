@@ -19,15 +19,15 @@ public sealed partial class DailyTasksController
         if (candidates.Count == 0)
             return null;
 
-        var row = Pick(candidates);
+        var row = App.Random.Pick(candidates);
         var task = new DailyTask { TaskTypeId = row.TaskTypeId, LocalizationKey = row.LocalizationKey, ValueToComplete = 1 };
         var type = (DailyTaskType)row.TaskTypeId;
         if (type == DailyTaskType.InviteAnimal)
-            task.AnimalId = Pick(Pick(GuestsBySlot(row))).Id;
+            task.AnimalId = App.Random.Pick(App.Random.Pick(GuestsBySlot(row))).Id;
         else
             task.ValueToComplete = App.Random.Range(row.MinValue, row.MaxValue + 1) * UnitOf(type);
         if (type == DailyTaskType.Comfort)
-            task.AnimalId = Pick(Residents()).Id;
+            task.AnimalId = App.Random.Pick(Residents()).Id;
         return task;
     }
 
@@ -56,6 +56,4 @@ public sealed partial class DailyTasksController
         Model.UnitsSettings.FindAll(unit => unit.IsActivated) is [_, ..] residents
             ? residents
             : Model.UnitsSettings.FindAll(unit => unit.Id < StandInSpecies);
-
-    private T Pick<T>(List<T> choices) => choices[App.Random.Range(0, choices.Count)];
 }

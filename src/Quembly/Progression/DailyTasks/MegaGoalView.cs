@@ -35,12 +35,11 @@ public sealed class MegaGoalView : GameElement
     {
         Stretch = true;
         _garland = Add(new Row { At = new(Stage.ViewSize.X / 2, 106), Pivot = Align.Top, Alignment = Align.Top, Items = _flags });
-        var swing = new AnimatorState("Swing", SwingSeconds, Swing) { Loops = true };
-        _garland.Add(new Animator(swing) { Entry = swing.Name, Floats = true });
+        _garland.Add(Animator.Looping("Swing", SwingSeconds, Swing)).Floats = true;
         Add(_particles);
     }
 
-    public bool DisplayCondition => Model.IsMegaGoalActive && !Model.IsPopupDisplayed && !Model.IsShopDisplayed;
+    public bool DisplayCondition => Model.IsMegaGoalActive && !Model.IsRoomCovered;
 
     protected override void OnStart()
     {

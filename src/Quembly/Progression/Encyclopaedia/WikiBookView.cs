@@ -28,7 +28,7 @@ public sealed class WikiBookView : GameElement
 
     protected override void OnUpdate()
     {
-        _book.Active = !Model.IsPopupDisplayed && !Model.IsShopDisplayed;
+        _book.Active = !Model.IsRoomCovered;
 
         _animDelay += DeltaTime;
         bool isNodDue = _animDelay >= MAX_ANIM_DELAY;

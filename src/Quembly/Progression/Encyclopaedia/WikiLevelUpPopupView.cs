@@ -27,7 +27,7 @@ public sealed class WikiLevelUpPopupView : PopupView
     protected override void OnSubmitPressed(PointerEvent? eventData, Action? additionalAction) => OnSubmit(eventData, Buy);
 
     private string Fill(string text) => text
-        .Replace("<AnimalName>", App.Localization.GetLocalizedValue(Model.UnitsSettings[_unitId].Name))
+        .Replace("<AnimalName>", Model.SpeciesName(_unitId))
         .Replace(SpeciesCard.LEVEL_NUMBER_KEY, $"{_unitLevel}");
 
     private void Buy()

@@ -79,11 +79,10 @@ public sealed class WikiUnitCardView : CardView
         _levelUp.Active = level.IsActionable && !level.IsMaxLevel;
         _get.Active = App.IsDevelopmentBuild && level.Level == 0;
         _note.Active = !_levelUp.Active && !_get.Active;
-        _note.Key = level.IsActionable ? "Wiki.Note.Complete"
+        _note.ShowKey(level.IsActionable ? "Wiki.Note.Complete"
             : level.IsDefaultInactive ? "Wiki.Note.Spot"
             : Unit.SaleEvent == UnitsSettingsData.NoSaleEvent ? "Wiki.Note.Packages"
-            : "Wiki.Note.Season";
-        _note.UpdateLocalization();
+            : "Wiki.Note.Season");
     }
 
     public override void OnCardPressed()

@@ -32,21 +32,19 @@ public static class LevelRewards
     public static IEnumerable<Prize> PrizesOf(PlayerLevelsData row, Utility utility)
     {
         if (row.HardC > 0)
-            yield return new("icon_crystals", Icons.Crystal, LabelPrefix + "HardC", $"{row.HardC}");
+            yield return new(Icons.CrystalPile, Icons.Crystal, LabelPrefix + "HardC", $"{row.HardC}");
         if (row.SoftCMultiplier > 1)
-            yield return new("icon_coins", Icons.Coin, LabelPrefix + "SoftC", Times(row.SoftCMultiplier));
+            yield return new(Icons.CoinPile, Icons.Coin, LabelPrefix + "SoftC", NumberText.Factor(row.SoftCMultiplier));
         if (row.GachaC > 0)
             yield return new("package_closed", Icons.Package, LabelPrefix + "GachaC", $"{row.GachaC}");
         if (row.ResetCMultiplier > 1)
-            yield return new("icon_hearts", Icons.Heart, LabelPrefix + "ResetC", Times(row.ResetCMultiplier));
+            yield return new(Icons.HeartPile, Icons.Heart, LabelPrefix + "ResetC", NumberText.Factor(row.ResetCMultiplier));
         if (row.SkipTime > 0)
         {
             string duration = utility.SecondsToString(row.SkipTime * TimeSpan.SecondsPerHour, showZeroes: true);
             yield return new("icon_skip_time", null, LabelPrefix + "SkipTime", duration);
         }
     }
-
-    private static string Times(double multiplier) => NumberText.General(multiplier) + "X";
 
     /// <param name="Icon">Stands beside the amount.</param>
     public sealed record Prize(string Picture, string? Icon, string LabelKey, string Amount);

@@ -64,8 +64,7 @@ public sealed class LevelupMessageView : GameElement
             return;
 
         Active = true;
-        _rank.Key = Model.PlayerRank;
-        _rank.UpdateLocalization();
+        _rank.ShowKey(Model.PlayerRank);
         _contentPlane.CancelTweens().Position = OffScreen;
         _contentPlane.MoveTo(Vector2.Zero, SlideSeconds, Ease.OutBack);
     }

@@ -20,7 +20,7 @@ public sealed class PlayerLevelsClaimPopupView : OverlayPopupView
             new Row
             {
                 Choice(Icons.Crystal, GameModel.LevelUpHardCDefaultBonus, new SubmitButtonView("Levels.Claim")),
-                Choice("icon_crystals", GameModel.LevelUpHardCRewardedBonus, new SubmitAdsButtonView("Levels.Claim")),
+                Choice(Icons.CrystalPile, GameModel.LevelUpHardCRewardedBonus, new SubmitAdsButtonView("Levels.Claim")),
             },
         };
         Content = dialog;

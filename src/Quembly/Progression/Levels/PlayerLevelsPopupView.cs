@@ -56,7 +56,6 @@ public sealed class PlayerLevelsPopupView : PopupView
         if (_rank.Key == Model.PlayerRank)
             return;
 
-        _rank.Key = Model.PlayerRank;
-        _rank.UpdateLocalization();
+        _rank.ShowKey(Model.PlayerRank);
     }
 }

@@ -67,17 +67,17 @@ public sealed class AccumulativeRewardView : GameElement
         if (!_shown.Changed((Model.AccRewsCollectable, Gain)))
             return;
         _amount.Text = !IsMultiplier ? NumberText.General(_aRew.Value)
-            : Model.AccRewsCollectable ? BigString.ToString(Gain, 2)
-            : $"{NumberText.General(_aRew.Value)}X";
+            : Model.AccRewsCollectable ? BigString.ToString(Gain)
+            : NumberText.Factor(_aRew.Value);
     }
 
     private static string IconOf(AccRewTypes kind) => kind switch
     {
-        AccRewTypes.HardC => "icon_crystals",
+        AccRewTypes.HardC => Icons.CrystalPile,
         AccRewTypes.GachaC => Icons.Package,
         AccRewTypes.TimeSkip => "icon_skip_time",
-        AccRewTypes.ResetMultiplier => "icon_hearts",
-        AccRewTypes.SoftMultiplier => "icon_coins",
+        AccRewTypes.ResetMultiplier => Icons.HeartPile,
+        AccRewTypes.SoftMultiplier => Icons.CoinPile,
         _ => "icon_cards",
     };
 }

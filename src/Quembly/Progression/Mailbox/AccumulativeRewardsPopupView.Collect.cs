@@ -91,8 +91,7 @@ public sealed partial class AccumulativeRewardsPopupView
         _mailbox.Active = _rewards.Active = _submit.Active = !congratulates;
         _congratulations.Active = _continue.Active = _confetti.Active = congratulates;
         _additionalRewards.Active = !congratulates && _arUnits.Count > 0;
-        _additionalRewards.Key = IsPickDue ? "Mailbox.Choose" : "Mailbox.MoreToGet";
-        _additionalRewards.UpdateLocalization();
+        _additionalRewards.ShowKey(IsPickDue ? "Mailbox.Choose" : "Mailbox.MoreToGet");
         _arUnits.ForEach(item => item.Active = !congratulates || (item.Selected && IsPickDue));
 
         // A click anywhere on the screen goes on from the congratulations.

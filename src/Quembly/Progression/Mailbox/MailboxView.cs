@@ -32,7 +32,7 @@ public sealed class MailboxView : GameElement
 
     protected override void OnUpdate()
     {
-        _flag = Model.IsAccRewsAvailable && Model.IsMainModeActive && !Model.IsPopupDisplayed && !Model.IsShopDisplayed;
+        _flag = Model.IsAccRewsAvailable && Model.IsRoomClear;
         if (_flag)
             _mailBox.Active = true;
         else if (_mailBox.Active && _ingameAnimator.CurrentState != EXIT_ANIMATION)

@@ -13,10 +13,7 @@ public sealed class PostcardPopupView : VideoOfferPopupView
     public PostcardPopupView() : base(AnalyticsModel.RWId.postcard, PopupEvents.REWARD_POSTCARD)
     {
         var card = new Node { _postcard, _unit };
-        card.Add(new Animator(new AnimatorState("Land", 0.6f, t => card.Rotation = float.Lerp(14, -3, Ease.OutBack.At(t))))
-        {
-            Entry = "Land",
-        });
+        card.Add(Animator.OnShowing("Land", 0.6f, t => card.Rotation = float.Lerp(14, -3, Ease.OutBack.At(t))));
         Content = new Dialog("Postcard.Title")
         {
             card,
@@ -31,11 +28,10 @@ public sealed class PostcardPopupView : VideoOfferPopupView
         if (Model.CurrentPostcardSlot is not { } slot)
             return;
 
-        _unitName.Key = Model.UnitsSettings[slot.UnitId].Name;
-        _unitName.UpdateLocalization();
+        _unitName.ShowKey(Model.UnitsSettings[slot.UnitId].Name);
         _reward.Text = $"+{Model.CurrentPostcardReward}";
         _unit.Picture = Icons.Unit(slot.UnitId);
-        _postcard.Picture = Postcards[Stage.Decor.Range(0, Postcards.Length)];
+        _postcard.Picture = Stage.Decor.Pick(Postcards);
         base.Show();
     }
 

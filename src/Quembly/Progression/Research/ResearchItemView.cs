@@ -126,8 +126,7 @@ public sealed class ResearchItemView : ShopCard
         bool finishes = item.ResearchTimeLeft <= SkipTime;
         if (!_shownHurry.Changed((finishes, SkipTime)))
             return;
-        _video.Caption.Key = finishes ? "Research.Finish" : "Research.Skip";
-        _video.Caption.UpdateLocalization();
+        _video.Caption.ShowKey(finishes ? "Research.Finish" : "Research.Skip");
     }
 
     private void ShowValues(ResearchItem item)
@@ -145,7 +144,7 @@ public sealed class ResearchItemView : ShopCard
         ResearchTypes.Charge => $"{NumberText.General(quantity)}%",
         ResearchTypes.SkipTime => NumberText.General(quantity) + App.Localization.GetLocalizedValue(MINUTES_LOCALIZATION_KEY),
         ResearchTypes.Friends => FormattableString.Invariant($"{quantity:F1}%"),
-        _ => FormattableString.Invariant($"{(quantity - 1) * 100:F0}%"),
+        _ => $"{GameModel.PercentText(quantity)}%",
     };
 
     private void Research()

@@ -36,7 +36,7 @@ public sealed class ResearchPointItemView : ShopCard
         var cost = CurrentResearchCost;
         Interactable = Model.SoftC > cost;
         if (_shownCost.Changed(cost))
-            SubmitBtn.Price.Text = BigString.ToString(cost.RoundSmall(), 2);
+            SubmitBtn.Price.Text = BigString.ToString(cost.RoundSmall());
 
         _counterTag.Active = Model.ResearchC > 0;
         if (_shownPoints.Changed(Model.ResearchC))

@@ -20,7 +20,7 @@ public sealed class DoubleResetPopupView : VideoOfferPopupView
                     _resetC,
                     new SubmitButtonView("Common.Collect") { Width = ButtonWidth }),
                 Choice(
-                    new Illustration("icon_hearts", 210, shines: true),
+                    new Illustration(Icons.HeartPile, 210, shines: true),
                     _increasedResetC,
                     new SubmitAdsButtonView("Reset.Double.Accept") { Width = ButtonWidth }),
                 new VIPBadgeView(),
@@ -32,8 +32,8 @@ public sealed class DoubleResetPopupView : VideoOfferPopupView
     public override void Show()
     {
         var income = Model.CurrentResetCurrencyIncome;
-        _resetC.Text = "+" + BigString.ToString(income, 2);
-        _increasedResetC.Text = "+" + BigString.ToString(income * GameModel.DoubledResetIncome, 2);
+        _resetC.Text = "+" + BigString.ToString(income);
+        _increasedResetC.Text = "+" + BigString.ToString(income * GameModel.DoubledResetIncome);
         base.Show();
     }
 

@@ -8,7 +8,7 @@ public sealed class ResetButtonView : UIButton
         Button.Face.Add(new ResetCurrencyIconView { Floats = true, Anchor = Align.Bottom, Position = new(0, -14) });
     }
 
-    public override bool DisplayCondition => Model.IsResetAvailable && IsRoomClear;
+    public override bool DisplayCondition => Model.IsResetAvailable && Model.IsRoomClear;
 
     protected override void OnClick() => Bus.Broadcast(PopupEvents.SHOW_RESET_POPUP);
 }

@@ -14,6 +14,6 @@ public sealed class ResetCurrencyIconView : GameElement
             return;
         var income = Model.CurrentResetCurrencyIncome;
         if (_shownIncome.Changed(income))
-            _label.Text = "+" + BigString.ToString(income, 2);
+            _label.Text = "+" + BigString.ToString(income);
     }
 }

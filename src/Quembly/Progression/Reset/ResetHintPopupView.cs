@@ -4,7 +4,7 @@ namespace Quembly.Progression;
 public sealed class ResetHintPopupView : PopupView
 {
     private readonly Fact _slotPercent = new(Icons.Heart, "Reset.Help.Each") { Name = "Each" };
-    private readonly Fact _totalPercent = new("icon_hearts", "Reset.Help.Total") { Name = "Total" };
+    private readonly Fact _totalPercent = new(Icons.HeartPile, "Reset.Help.Total") { Name = "Total" };
 
     public ResetHintPopupView() => Content = new Dialog("Reset.Help.Title")
     {
@@ -18,7 +18,7 @@ public sealed class ResetHintPopupView : PopupView
     {
         double percentEach = Math.Round(GameModel.BaseResetBonusPercent + Model.AdditionalResetBonusPercent);
         _slotPercent.Amount.Text = NumberText.General(percentEach) + "%";
-        _totalPercent.Amount.Text = BigString.ToString(Model.TotalResetBonusPercent, 2) + "%";
+        _totalPercent.Amount.Text = BigString.ToString(Model.TotalResetBonusPercent) + "%";
         base.Show();
     }
 

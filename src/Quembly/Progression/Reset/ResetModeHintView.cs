@@ -11,7 +11,7 @@ public sealed class ResetModeHintView : GameElement
     public ResetModeHintView()
     {
         Add(_tag).Active = false;
-        _tag.Add(new Animator(new AnimatorState("ShowUp", 0.4f, t => _tag.Scale = new(Ease.OutBack.At(t)))) { Entry = "ShowUp" });
+        _tag.Add(Animator.OnShowing("ShowUp", 0.4f, t => _tag.Scale = new(Ease.OutBack.At(t))));
     }
 
     // With no active slot the limousine is already leaving.

@@ -5,14 +5,12 @@ public sealed class ResetNotifyPopupView() : MessagePopupView(
     "Notify.Title", "art_notifications", "Reset.Notify.Text",
     new CloseButtonView("Common.NotNow"), new SubmitButtonView("Notify.Accept"))
 {
-    private const string Prompt = "Reset";
-
     protected override void OnSubmitPressed(PointerEvent? eventData, Action? additionalAction) =>
-        OnSubmit(eventData, () => Bus.Broadcast(GameEvents.NOTIFICATIONS_ENABLE, Prompt));
+        OnSubmit(eventData, () => Bus.Broadcast(GameEvents.NOTIFICATIONS_ENABLE, NotificationsController.ResetPrompt));
 
     protected override void OnClosePressed(PointerEvent? eventData)
     {
-        Bus.Broadcast(GameEvents.NOTIFICATIONS_POSTPONE, Prompt);
+        Bus.Broadcast(GameEvents.NOTIFICATIONS_POSTPONE, NotificationsController.ResetPrompt);
         base.OnClosePressed(eventData);
     }
 }

@@ -30,7 +30,7 @@ public sealed class ResetPopupView : VideoOfferPopupView
 
     public override void Show()
     {
-        _resetCurrency.Text = "+" + BigString.ToString(Model.CurrentResetCurrencyIncome, 2);
+        _resetCurrency.Text = "+" + BigString.ToString(Model.CurrentResetCurrencyIncome);
         ShowTerms();
         base.Show();
     }

@@ -22,7 +22,7 @@ public sealed class ResetResultsPopupView : PopupView
     {
         var dialog = new Dialog("Reset.Results.Title")
         {
-            new Illustration("icon_hearts", 250, shines: true),
+            new Illustration(Icons.HeartPile, 250, shines: true),
             new Paragraph("Reset.Results.Text"),
             _bonusPercent,
             new SubmitButtonView("Common.Great"),
@@ -36,7 +36,7 @@ public sealed class ResetResultsPopupView : PopupView
             PlaysWhenShown = true,
         });
         dialog.Title.PostProcessText = text =>
-            text.Replace("<TotalResetNumber>", BigString.ToString(Model.CurrentResetNumber, 2));
+            text.Replace("<TotalResetNumber>", BigString.ToString(Model.CurrentResetNumber));
         Content = dialog;
     }
 
@@ -45,7 +45,7 @@ public sealed class ResetResultsPopupView : PopupView
 
     public override void Show()
     {
-        _bonusPercent.Text = BigString.ToString(Model.TotalResetBonusPercent, 2) + "%";
+        _bonusPercent.Text = BigString.ToString(Model.TotalResetBonusPercent) + "%";
         _isPackageDue = true;
         base.Show();
         StartRoutine(Utility.DelayedCall(DELAY, Hide));

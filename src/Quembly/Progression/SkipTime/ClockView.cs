@@ -31,8 +31,7 @@ public sealed class ClockView : GameElement
             Size = new(130, 190),
             GreysWhenUnusable = false,
         };
-        var showUp = new AnimatorState("ShowUp", 0.4f, t => _clock.Scale = new(Ease.OutBack.At(t)));
-        _clock.Add(new Animator(showUp) { Entry = showUp.Name });
+        _clock.Add(Animator.OnShowing("ShowUp", 0.4f, t => _clock.Scale = new(Ease.OutBack.At(t))));
         _animator = _clock.Add(new Animator(
             new(INACTIVE_ANIMATION_STATE, 2, Tick) { Loops = true },
             new(IDLE_ANIM_STATE, 2.4f, Ring) { Loops = true }));
@@ -43,7 +42,7 @@ public sealed class ClockView : GameElement
 
     protected override void OnUpdate()
     {
-        _flag = Model.IsSkipTimeAvailable && Model.IsMainModeActive && !Model.IsPopupDisplayed && !Model.IsShopDisplayed;
+        _flag = Model.IsSkipTimeAvailable && Model.IsRoomClear;
         _clock.Active = Model.IsSkipTimeAvailable;
         _clock.Interactable = _hint.Active = _boostSign.Active = _glow.Active = IsOffered;
         _animator.Play(IsOffered ? IDLE_ANIM_STATE : INACTIVE_ANIMATION_STATE);

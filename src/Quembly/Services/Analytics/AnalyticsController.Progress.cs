@@ -54,7 +54,7 @@ public sealed partial class AnalyticsController
 
     private void OnUnitDiscovered(int unitId)
     {
-        Send(Event("unit_discovered").AddParam("id", unitId).AddParam("unit_name", NameOf(unitId)));
+        Send(Event("unit_discovered").AddParam("id", unitId).AddParam("unit_name", Model.SpeciesName(unitId)));
         SetUserProperty("units_discovered", Model.UnitsDiscovered);
     }
 
@@ -66,10 +66,8 @@ public sealed partial class AnalyticsController
 
     private CustomEvent UnitEvent(string name, int unitId) => Event(name)
         .AddParam("unit_id", unitId)
-        .AddParam("unit_name", NameOf(unitId))
+        .AddParam("unit_name", Model.SpeciesName(unitId))
         .AddParam("unit_level_new", Model.UnitsSettings[unitId].GetLevel(Model.GachaBonusSettings));
-
-    private string NameOf(int unitId) => App.Localization.GetLocalizedValue(Model.UnitsSettings[unitId].Name);
 
     private void OnTutorialStepCompleted(int step)
     {

@@ -13,7 +13,7 @@ public sealed class InviteFriendsButtonView : UIButton
 
     public InviteFriendsButtonView() : base("icon_invite_friends") => Button.Face.Add(_loginReward);
 
-    public override bool DisplayCondition => Model.IsInviteFriendsAvailable && IsRoomClear;
+    public override bool DisplayCondition => Model.IsInviteFriendsAvailable && Model.IsRoomClear;
 
     protected override void OnUpdate()
     {

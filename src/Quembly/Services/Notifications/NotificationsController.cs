@@ -3,6 +3,9 @@ namespace Quembly.Services;
 /// <summary>Schedules reminders when the player leaves the game, and takes them back when the player returns.</summary>
 public sealed class NotificationsController : GameElement
 {
+    /// <summary>The names by which the two prompts say that they have been answered.</summary>
+    public const string LTBPrompt = "LongBonus", ResetPrompt = "Reset";
+
     private const string AlertBodyIdBase = "NativeActivity.Notify";
 
     // The numbers of the texts. Those up to the first are about nothing in particular.
@@ -79,8 +82,7 @@ public sealed class NotificationsController : GameElement
         App.Localization.GetLocalizedValue(key).Replace("<AnimalName>", GetRandomAnimalName());
 
     /// <summary>Any species but the last.</summary>
-    private string GetRandomAnimalName() =>
-        App.Localization.GetLocalizedValue(Model.UnitsSettings[Stage.Decor.Range(0, Model.UnitsSettings.Count - 1)].Name);
+    private string GetRandomAnimalName() => Model.SpeciesName(Stage.Decor.Range(0, Model.UnitsSettings.Count - 1));
 
     private void OnNotificationsEnable(string popupName)
     {
@@ -96,9 +98,9 @@ public sealed class NotificationsController : GameElement
     private void ResetNotifyTimer(string type)
     {
         double backOff = App.IsDevelopmentBuild ? DevelopmentBackOffSeconds : PromptBackOffSeconds;
-        if (type == "LongBonus")
+        if (type == LTBPrompt)
             Model.CheckNotificationLTBTime = backOff;
-        else if (type == "Reset")
+        else if (type == ResetPrompt)
             Model.CheckNotificationResetTime = backOff;
     }
 }

@@ -57,5 +57,5 @@ public abstract class CurrencyView(GameModel.CurrencyTypes currencyType, string 
     }
 
     private void ShowValue(BigDouble value) =>
-        Label.Text = value < Thousand ? value.ToInt().ToString(CultureInfo.InvariantCulture) : BigString.ToString(value, 2);
+        Label.Text = value < Thousand ? value.ToInt().ToString(CultureInfo.InvariantCulture) : BigString.ToString(value);
 }

@@ -42,9 +42,9 @@ public sealed class HudView : Node
         Add(new EditModeHintView { At = new(Stage.ViewSize.X / 2, 436) });
     }
 
-    public void AddLeft(int row, UIButton button) => Place(button, UIButton.Direction.Left, Edge, row);
+    private void AddLeft(int row, UIButton button) => Place(button, UIButton.Direction.Left, Edge, row);
 
-    public void AddRight(int row, UIButton button) => Place(button, UIButton.Direction.Right, Stage.ViewSize.X - Edge, row);
+    private void AddRight(int row, UIButton button) => Place(button, UIButton.Direction.Right, Stage.ViewSize.X - Edge, row);
 
     private void Place(UIButton button, UIButton.Direction side, float x, int row)
     {

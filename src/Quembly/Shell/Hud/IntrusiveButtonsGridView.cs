@@ -26,8 +26,7 @@ public sealed class IntrusiveButtonsGridView : GameElement
         _research.Active = Model.ResearchC > 0;
         _gacha.Active = Model.GachaC > 0 && Model.IsGachaAvailable;
         _dailyRewards.Active = Model.IsDailyRewardsAvailable && !Model.IsCurrentDailyRewardClaimed;
-        _subscription.Active = !Model.IsSubscriptionActive && _subscriptionDelay <= 0
-            && !Model.HotOffers[(int)HotOfferTypes.hot_offer_premium].IsUsed;
+        _subscription.Active = !Model.IsVIPActive && _subscriptionDelay <= 0;
         _subscriptionDelay -= DeltaTime;
     }
 }

@@ -16,7 +16,7 @@ public sealed class TintView : GameElement
 
     protected override void OnUpdate()
     {
-        if ((Model.IsEditModeActive || Model.IsTreatsModeActive) == _isVisible)
+        if (Model.AreSlotCardsShown == _isVisible)
             return;
         CatchesPointer = _isVisible = !_isVisible;
         this.CancelTweens().FadeTo(_isVisible ? 1 : 0, _isVisible ? FADE_IN_TIME : FADE_OUT_TIME);

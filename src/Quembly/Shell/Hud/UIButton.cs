@@ -42,9 +42,6 @@ public abstract class UIButton : GameElement
 
     protected virtual int Range => 500;
 
-    /// <summary>Main play with nothing open over it, which is when most buttons are offered.</summary>
-    protected bool IsRoomClear => Model.IsMainModeActive && !Model.IsPopupDisplayed && !Model.IsShopDisplayed;
-
     private Vector2 Offset => Range * HideTo switch
     {
         Direction.Up => -Vector2.UnitY,

@@ -10,13 +10,11 @@ public sealed class AnimatedProgressBar : Node
     public AnimatedProgressBar(float width, SKColor? colour = null, float height = 36)
     {
         Size = new(width, height);
-        Backing = Add(new Image("bar_back") { Stretch = true });
+        Add(new Image("bar_back") { Stretch = true });
         Fill = Add(new Image("bar_fill") { Stretch = true, Tint = colour ?? Theme.Green, FillAmount = 0 });
         var style = Theme.Outlined(Math.Max(24, MathF.Round(height * 0.68f)));
         Caption = Add(new Label(style) { Size = new(width - height / 2, height) });
     }
-
-    public Image Backing { get; }
 
     public Image Fill { get; }
 

@@ -8,7 +8,7 @@ public sealed class AttentionMark : Image
     public AttentionMark() : base("badge_alert", 40)
     {
         (Active, Floats, Anchor, Position) = (false, true, Align.TopRight, new(-12, 12));
-        Add(new Animator(new AnimatorState("Beat", BeatSeconds, Beat) { Loops = true }) { Entry = "Beat" });
+        Add(Animator.Looping("Beat", BeatSeconds, Beat));
     }
 
     private void Beat(float t) => Scale = new(1 + 0.2f * Curves.Arch(Curves.Between(t, 0, 0.3f)));

@@ -1,7 +1,7 @@
 namespace Quembly.Shell;
 
 /// <summary>A duration in the player's language. Set it every frame: it formats once a second.</summary>
-public sealed class Countdown(TextStyle style, bool showZeroes = true) : Label(style)
+public sealed class Countdown(TextStyle style) : Label(style)
 {
     private Watched<(long Seconds, int Language)> _shown;
 
@@ -9,6 +9,6 @@ public sealed class Countdown(TextStyle style, bool showZeroes = true) : Label(s
     {
         var app = App.Of(this);
         if (_shown.Changed(((long)seconds, app.Localization.CurrentLocalization)))
-            Text = app.Utility.SecondsToString(seconds, showZeroes);
+            Text = app.Utility.SecondsToString(seconds, showZeroes: true);
     }
 }

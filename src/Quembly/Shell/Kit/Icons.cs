@@ -6,6 +6,9 @@ public static class Icons
     public const string Coin = "icon_coin";
     public const string Heart = "icon_heart";
     public const string Crystal = "icon_crystal";
+    public const string CoinPile = "icon_coins";
+    public const string HeartPile = "icon_hearts";
+    public const string CrystalPile = "icon_crystals";
     public const string Package = "icon_package";
     public const string Flask = "icon_flask";
     public const string Star = "icon_star";
@@ -18,4 +21,7 @@ public static class Icons
     public const string Info = "icon_info";
 
     public static string Unit(int unitId) => $"unit_icon_{unitId}";
+
+    /// <param name="baseId">One of <see cref="BaseIds"/>.</param>
+    public static string Stand(string baseId) => $"base_{baseId}";
 }

@@ -14,7 +14,7 @@ public sealed class Illustration : Node
         if (shines)
             Add(new Rays(height * 1.45f));
         Image = Add(new Image(picture) { Height = height });
-        Add(new Animator(new AnimatorState(nameof(Sway), SwaySeconds, Sway) { Loops = true }) { Entry = nameof(Sway) });
+        Add(Animator.Looping(nameof(Sway), SwaySeconds, Sway));
     }
 
     public Image Image { get; }

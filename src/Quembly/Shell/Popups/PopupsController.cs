@@ -20,9 +20,8 @@ public sealed class PopupsController : GameElement
 
     /// <summary>The game runs on under a video, where a popup would hide the reward or be swept away unseen.</summary>
     public bool IsSafeToShowIntrusivePopup =>
-        TimeSincePopup > CalmSeconds && Model.IsMainModeActive && !Model.IsPopupDisplayed && !Model.IsShopDisplayed
-        && !Model.IsPlayerLevelupPending && !Model.IsLevelupMessageDisplayed && !Model.IsTutorialCharacterDisplayed
-        && !Controller.IsVideoPending;
+        TimeSincePopup > CalmSeconds && Model.IsRoomClear && !Controller.IsVideoPending
+        && !Model.IsPlayerLevelupPending && !Model.IsLevelupMessageDisplayed && !Model.IsTutorialCharacterDisplayed;
 
     private bool HasCurrentOffer => Model.CurrentHotOffer != GameModel.None;
 
@@ -113,7 +112,7 @@ public sealed class PopupsController : GameElement
         var candidates = Array.FindAll(Model.Slots, slot => slot.Active);
         if (candidates.Length == 0)
             return;
-        var slot = Model.CurrentPostcardSlot = candidates[App.Random.Range(0, candidates.Length)];
+        var slot = Model.CurrentPostcardSlot = App.Random.Pick(candidates);
         var (_, least, most) = PostcardBands.First(band => slot.UnitsNumber < band.Below);
         Model.CurrentPostcardReward = App.Random.Range(least, most + 1);
         View.ShowPostcardPopup();

@@ -34,8 +34,7 @@ public sealed class CrystalsView : GameElement
 
     protected override void OnUpdate()
     {
-        _flag = Model.IsFreeHardCAvailable && Model.IsFreeHardCActive
-            && Model.IsMainModeActive && !Model.IsPopupDisplayed && !Model.IsShopDisplayed;
+        _flag = Model.IsFreeHardCAvailable && Model.IsFreeHardCActive && Model.IsRoomClear;
         if (_flag)
             _crystals.Active = true;
         else if (_crystals.Active && _animator.CurrentState != EXIT_ANIMATION)

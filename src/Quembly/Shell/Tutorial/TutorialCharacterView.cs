@@ -46,8 +46,9 @@ public sealed class TutorialCharacterView : GameElement
                 new Image("speech_tail") { Floats = true, Anchor = Align.BottomLeft, Pivot = Align.Top, Position = new(84, -15) },
             ],
         };
-        var talking = new Animator(new AnimatorState(Talk, 3, Pose) { Loops = true }) { Entry = Talk };
-        _scene = Add(new Node { Stretch = true, Items = [new Box(Theme.Veil) { Stretch = true }, _character, _message, talking] });
+        var talking = Animator.Looping(Talk, 3, Pose);
+        var veil = new Box(Theme.Veil) { Stretch = true };
+        _scene = Add(new Node { Stretch = true, Items = [veil, _character, _message, talking] });
     }
 
     public override bool InvitesClick => true;
@@ -90,8 +91,7 @@ public sealed class TutorialCharacterView : GameElement
         string key = Model.CurrentTutorialRow.CharacterMessage;
         if (key.Length == 0)
             return false;
-        _messageLoc.Key = key;
-        _messageLoc.UpdateLocalization();
+        _messageLoc.ShowKey(key);
         return true;
     }
 

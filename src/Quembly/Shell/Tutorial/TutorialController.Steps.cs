@@ -9,8 +9,6 @@ public sealed partial class TutorialController
     /// <summary>The first animal and three bought ones.</summary>
     private const int ImprovedSlotAnimals = 4;
 
-    private const int SlotsForReset = 6;
-
     /// <summary>The coins that a step asks the player to hold, or zero if it is about something else.</summary>
     public BigDouble WalletGoal => CurrentStep switch
     {
@@ -34,7 +32,7 @@ public sealed partial class TutorialController
         GetUnit1 => Model.Slots[1].Active,
         GetUnit2 => Model.Slots[2].Active,
         GetUnit3 => Model.Slots[3].Active,
-        GetUnit5 => Model.NumActiveSlots >= SlotsForReset,
+        GetUnit5 => Model.NumActiveSlots >= GameModel.SlotsForReset,
 
         OpenEditMode => Model.IsEditModeActive,
         ImproveSlot => Model.Slots[0].UnitsNumber >= ImprovedSlotAnimals,
@@ -49,7 +47,7 @@ public sealed partial class TutorialController
         ShopReset_ResetTab => IsShopOn(ShopTabs.Reset),
 
         LTBOpen => CheckCurrentPopupType(PopupTypes.LTBStart),
-        LTBStart => Model.LTBDuration > 0,
+        LTBStart => Model.IsLTBActive,
         SkipTimeOpen => CheckCurrentPopupType(PopupTypes.SkipTime),
         SkipTime => _isSkipTaken || !Model.IsSkipTimeActive,
         STBOpen => CheckCurrentPopupType(PopupTypes.STBStart),
@@ -92,7 +90,8 @@ public sealed partial class TutorialController
         LTBStart when !Model.IsPopupDisplayed => LTBOpen,
         SkipTime when !Model.IsPopupDisplayed => SkipTimeOpen,
         STBStart when !Model.IsPopupDisplayed => STBOpen,
-        Reset_ResetPopup when Model is { IsMainModeActive: true, IsPopupDisplayed: false, CurrentResetNumber: 0 } => Reset_ResetBtn,
+        Reset_ResetPopup when Model is { IsMainModeActive: true, IsPopupDisplayed: false, CurrentResetNumber: 0 } =>
+            Reset_ResetBtn,
         _ => null,
     };
 

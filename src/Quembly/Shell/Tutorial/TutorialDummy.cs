@@ -1,6 +1,6 @@
 namespace Quembly.Shell;
 
-/// <summary>Stands in for a piece of furniture as the hand's target, and is gone whenever a click on that would do nothing.</summary>
+/// <summary>Stands in for a piece of furniture as the hand's target, for as long as a click on that would work.</summary>
 /// <param name="lastStep">The last step that needs it.</param>
 public abstract class TutorialDummy(string targetName, TutorialSteps lastStep) : GameElement
 {
@@ -15,7 +15,7 @@ public abstract class TutorialDummy(string targetName, TutorialSteps lastStep) :
     protected override void OnUpdate()
     {
         Active = Model.CurrentTutorialStep <= (int)lastStep;
-        bool isUsable = !Model.IsPopupDisplayed && !Model.IsShopDisplayed && !Model.IsEditModeActive && !Model.IsTreatsModeActive;
+        bool isUsable = !Model.IsRoomCovered && !Model.AreSlotCardsShown;
         Alpha = isUsable && Target is { IsShown: true } ? 1 : 0;
         if (Alpha > 0)
             WorldPosition = Target!.WorldCentre;

@@ -29,7 +29,12 @@ public sealed class TutorialView : GameElement
             Active = false,
             Height = BannerHeight,
             Padding = new(32, 0),
-            Items = [new Image("toast") { Stretch = true }, new Row { Gap = 14, Items = [_icon, _challengeLoc] }, _challengeAnimator],
+            Items =
+            [
+                new Image("toast") { Stretch = true },
+                new Row { Gap = 14, Items = [_icon, _challengeLoc] },
+                _challengeAnimator,
+            ],
         });
     }
 
@@ -37,7 +42,7 @@ public sealed class TutorialView : GameElement
     public float RoomTaken => _challenge.IsShown ? BannerHeight : 0;
 
     private bool IsVisible =>
-        !Model.IsPopupDisplayed && !Model.IsLevelupMessageDisplayed && !Model.IsShopDisplayed && !Model.IsResetModeActive
+        !Model.IsRoomCovered && !Model.IsLevelupMessageDisplayed && !Model.IsResetModeActive
         && !Model.IsSTBActive && !Model.IsTutorialCharacterDisplayed && !string.IsNullOrWhiteSpace(_challengeLoc.Text);
 
     protected override void OnStart()
@@ -87,8 +92,7 @@ public sealed class TutorialView : GameElement
     {
         _icon.Picture = TaskIcon;
         _challengeAnimator.Play(ChallengeStart);
-        _challengeLoc.Key = Model.CurrentTutorialRow.Description;
-        _challengeLoc.UpdateLocalization();
+        _challengeLoc.ShowKey(Model.CurrentTutorialRow.Description);
     }
 
     private IEnumerable<Wait> CompleteChallenge()

@@ -69,8 +69,7 @@ public sealed class ShopFreeHardCItemView : ShopCard
     {
         bool isVideo = offer == Offer.Video;
         _crystalsNumber.Text = $"{Model.FreeHardCNum}";
-        Caption.Key = $"FreeCrystals.{offer}";
-        Caption.UpdateLocalization();
+        Caption.ShowKey($"FreeCrystals.{offer}");
         SubmitBtn.Tone = isVideo ? Tone.Blue : Tone.Green;
         SubmitBtn.Icon.Active = _videoLabel.Active = isVideo;
         SubmitBtn.Caption.Active = offer != Offer.Waiting;

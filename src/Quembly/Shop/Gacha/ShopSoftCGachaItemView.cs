@@ -31,7 +31,7 @@ public sealed class ShopSoftCGachaItemView : ShopCard
         var cost = CurrentPackageCost;
         Interactable = Model.SoftC > cost;
         if (_shownCost.Changed(cost))
-            SubmitBtn.Price.Text = BigString.ToString(cost.RoundSmall(), 2);
+            SubmitBtn.Price.Text = BigString.ToString(cost.RoundSmall());
     }
 
     protected override void OnTap() => Bus.Broadcast(ShopEvents.BUY_GACHA_SOFT, CurrentPackageCost);

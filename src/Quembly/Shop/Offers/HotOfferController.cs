@@ -74,7 +74,7 @@ public sealed partial class HotOfferController : GameElement
         if (Model.CurrentHotOffer == GameModel.None && CanSell(type))
         {
             yield return Wait.Seconds(SetDelaySeconds);
-            while (Model.IsEditModeActive || Model.IsTreatsModeActive || Model.IsResetModeActive)
+            while (Model.AreSlotCardsShown || Model.IsResetModeActive)
                 yield return Wait.Frame;
 
             if (CanSell(type))

@@ -21,7 +21,8 @@ public sealed class HotOfferPopupView : OfferPopupView
     public HotOfferPopupView()
     {
         Message = new TextLocalization("", Theme.Body) { Name = "Message", Width = TextWidth, PostProcessText = FillMessage };
-        _timeLeft.PostProcessText = text => text.Replace("<TimeLeft>", App.Utility.SecondsToString(Model.HotOfferTimeLeft, true));
+        _timeLeft.PostProcessText = text =>
+            text.Replace("<TimeLeft>", App.Utility.SecondsToString(Model.HotOfferTimeLeft, showZeroes: true));
         _countdown = new() { Name = "Countdown", Gap = 10, Items = [new Image("icon_hourglass", 48), _timeLeft] };
         Content = _dialog = new Dialog("")
         {
@@ -118,7 +119,7 @@ public sealed class HotOfferPopupView : OfferPopupView
             return text;
 
         if (_unitData is not null)
-            text = text.Replace("<AnimalName>", App.Localization.GetLocalizedValue(_unitData.Name));
+            text = text.Replace("<AnimalName>", Model.SpeciesName(_unitData.Id));
         return text
             .Replace("<TimeBonus>", NumberText.General(Offer.TimeBonus))
             .Replace("<PackagesBonus>", $"{Offer.Packages}")

@@ -14,7 +14,7 @@ public sealed class OfferButtonView : UIButton
 
     public OfferButtonView() : base(PlainIcon) => Button.Face.Add(_timer);
 
-    public override bool DisplayCondition => IsRoomClear && Model.IsHotOfferOnDisplay;
+    public override bool DisplayCondition => Model.IsRoomClear && Model.IsHotOfferOnDisplay;
 
     /// <summary>Opens the running offer at the player's wish.</summary>
     public static void OpenOffer(App app)

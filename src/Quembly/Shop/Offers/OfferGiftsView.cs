@@ -7,7 +7,7 @@ public sealed class OfferGiftsView : GameElement
 {
     private readonly Tile _coins = new(Icons.Coin, Theme.Gold) { Name = "Coins" };
     private readonly Tile _hearts = new(Icons.Heart, Theme.Pink) { Name = "Hearts" };
-    private readonly Tile _crystals = new("icon_crystals", Theme.Violet) { Name = "Crystals" };
+    private readonly Tile _crystals = new(Icons.CrystalPile, Theme.Violet) { Name = "Crystals" };
     private readonly Tile _packages = new(Icons.Package, Theme.Honey) { Name = "Packages" };
     private readonly Tile _time = new("icon_skip_time", Theme.Blue) { Name = "Time" };
 

@@ -9,8 +9,8 @@ public sealed class SaleBadge : Node
     public SaleBadge(Label text)
     {
         (Floats, Anchor, Position, Rotation) = (true, Align.TopLeft, new(24, 44), -14);
-        var throb = new AnimatorState("Throb", 1.4f, t => Scale = new(1 + 0.04f * Curves.Wave(t))) { Loops = true };
-        Items = [new Image("badge_sale"), text, new Animator(throb) { Entry = "Throb" }];
+        var throb = Animator.Looping("Throb", 1.4f, t => Scale = new(1 + 0.04f * Curves.Wave(t)));
+        Items = [new Image("badge_sale"), text, throb];
     }
 
     public static string DiscountText(HotOfferData offer) =>

@@ -75,7 +75,7 @@ public sealed class SaleEventPopupView : OfferPopupView
 
     private string FillMessage(string text) => Model.CurrentSaleEvent is { } sale && ChosenUnit is { } unit
         ? text
-            .Replace("<AnimalName>", App.Localization.GetLocalizedValue(unit.Name))
-            .Replace("<timeLeft>", App.Utility.SecondsToString(sale.TimeLeft(App.Clock), true))
+            .Replace("<AnimalName>", Model.SpeciesName(unit.Id))
+            .Replace("<timeLeft>", App.Utility.SecondsToString(sale.TimeLeft(App.Clock), showZeroes: true))
         : text;
 }

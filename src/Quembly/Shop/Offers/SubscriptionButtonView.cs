@@ -2,7 +2,7 @@ namespace Quembly.Shop;
 
 public sealed class SubscriptionButtonView() : UIButton("icon_crown")
 {
-    public override bool DisplayCondition => IsRoomClear;
+    public override bool DisplayCondition => Model.IsRoomClear;
 
     protected override void OnClick()
     {

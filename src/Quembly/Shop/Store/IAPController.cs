@@ -15,6 +15,15 @@ public sealed partial class IAPController : GameElement, IStoreListener
     private (object? Offers, object? Packs) _registeredTables;
     private bool _isConnecting;
 
+    /// <summary>What a purchase is for.</summary>
+    public enum IAPItem
+    {
+        ShopItem,
+        HotOffer,
+        DailyRewardsOffer,
+        SubscriptionOffer,
+    }
+
     public bool IsInitialized { get; private set; }
 
     private IStore Store => App.Services.Store;

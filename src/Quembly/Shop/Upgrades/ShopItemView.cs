@@ -16,8 +16,7 @@ public sealed class ShopItemView(SKColor colour) : ShopCard(colour, new(), "")
 
     private int UnitId => Model.Slots[_data.SlotId].UnitId;
 
-    private string AnimalName =>
-        UnitId == GameModel.None ? "" : App.Localization.GetLocalizedValue(Model.UnitsSettings[UnitId].Name);
+    private string AnimalName => UnitId == GameModel.None ? "" : Model.SpeciesName(UnitId);
 
     /// <summary>Missing crystals are no obstacle here: a click then offers some.</summary>
     private bool IsWithinReach => _data.IsFree || (Model.SoftC >= _data.BigSoftCost && Model.ResetC >= _data.BigResetCost);

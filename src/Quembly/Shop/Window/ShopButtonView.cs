@@ -9,7 +9,7 @@ public sealed class ShopButtonView : UIButton
 
     public ShopButtonView() : base("icon_shop") => Name = "ShopButton";
 
-    public override bool DisplayCondition => Model.IsShopAvailable && IsRoomClear;
+    public override bool DisplayCondition => Model.IsShopAvailable && Model.IsRoomClear;
 
     protected override void OnUpdate()
     {

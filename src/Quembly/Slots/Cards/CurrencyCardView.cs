@@ -38,13 +38,13 @@ public sealed class CurrencyCardView : CardView
     public void Init(string rewardType, BigDouble amount)
     {
         _rewardAmount = amount;
-        _amount.Text = BigString.ToString(amount, 2);
+        _amount.Text = BigString.ToString(amount);
         if (rewardType == GachaRewardTypes.MultiplyCoins)
-            Dress(GachaEvents.GACHA_GET_SOFT_CURRENCY, "Card.Coins", "icon_coins", Icons.Coin, Theme.Gold);
+            Dress(GachaEvents.GACHA_GET_SOFT_CURRENCY, "Card.Coins", Icons.CoinPile, Icons.Coin, Theme.Gold);
         else if (rewardType == GachaRewardTypes.MultiplyLove)
-            Dress(GachaEvents.GACHA_GET_RESET_CURRENCY, "Card.Hearts", "icon_hearts", Icons.Heart, Theme.Pink);
+            Dress(GachaEvents.GACHA_GET_RESET_CURRENCY, "Card.Hearts", Icons.HeartPile, Icons.Heart, Theme.Pink);
         else if (rewardType == GachaRewardTypes.AddToGems)
-            Dress(GachaEvents.GACHA_GET_HARD_CURRENCY, "Card.Crystals", "icon_crystals", Icons.Crystal, Theme.Violet);
+            Dress(GachaEvents.GACHA_GET_HARD_CURRENCY, "Card.Crystals", Icons.CrystalPile, Icons.Crystal, Theme.Violet);
     }
 
     protected override void GetReward()

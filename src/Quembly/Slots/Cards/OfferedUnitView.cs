@@ -31,7 +31,7 @@ public sealed class OfferedUnitView : GameElement
         var row = rows[Math.Clamp(unitLevel, 1, rows.Count - 1)];
         _bonus.Text = $"+{NumberText.General((row.SoftCurrencyProfitMultiplier - 1) * 100)}%";
         _bonus.Active = row.SoftCurrencyProfitMultiplier > 1;
-        _stand.Picture = $"base_{row.BaseId}";
+        _stand.Picture = Icons.Stand(row.BaseId);
         _place.DestroyChildren();
         _place.Add(new AnimalFigure(id) { Anchor = Align.Bottom, Pivot = AnimalFigure.Feet }).Play(AnimalFigure.Idle1);
     }

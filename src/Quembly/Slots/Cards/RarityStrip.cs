@@ -15,7 +15,6 @@ public sealed class RarityStrip : Image
     {
         Active = unit.IsRare || unit.IsUnique;
         Tint = HtmlColour.Parse(unit.StripColor) ?? Theme.White;
-        _rarity.Key = unit.RarityKey;
-        _rarity.UpdateLocalization();
+        _rarity.ShowKey(unit.RarityKey);
     }
 }

@@ -62,7 +62,7 @@ public sealed class SpeciesCard : GameElement
         _name.Key = isMet ? unit.Name : "Card.Unknown";
         (_level.Active, _notMet.Active) = (isMet, !isMet);
         _bonus.Active = numPercentsBonus > 0;
-        _bonus.Text = $"+{BigString.ToString(numPercentsBonus, 2)}%";
+        _bonus.Text = $"+{BigString.ToString(numPercentsBonus)}%";
         _rarityStrip.Show(unit);
 
         _name.UpdateLocalization();

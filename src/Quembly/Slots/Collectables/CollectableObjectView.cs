@@ -1,13 +1,19 @@
 namespace Quembly.Slots;
 
 /// <summary>A token that flies from where something was won to its counter.</summary>
-public sealed partial class CollectableObjectView : Image
+public sealed class CollectableObjectView : Image
 {
     private const float FlyTime = 0.6f;
     private const float TokenSize = 60;
     private const float Tilt = -25;
 
     public CollectableObjectView(string picture) : base(picture, TokenSize) => (Active, At) = (false, Vector2.Zero);
+
+    public enum ObjectType
+    {
+        Coin,
+        Experience,
+    }
 
     /// <summary>It follows the target, because a counter may still be sliding in when the token sets off.</summary>
     public Tween AnimateCollectableObject(Node from, Node target, float delay)

@@ -24,7 +24,7 @@ public sealed class WelcomeBackOffer(GameModel model)
             candidates.Add(OfferSale);
 
         if (candidates.Count > 0)
-            candidates[App.Random.Range(0, candidates.Count)]();
+            App.Random.Pick(candidates)();
     }
 
     private void TryHotOffer()

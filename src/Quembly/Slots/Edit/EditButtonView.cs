@@ -19,8 +19,7 @@ public sealed class EditButtonView : UIButton
     }
 
     public override bool DisplayCondition =>
-        Model.IsEditBtnAvailable && !Model.IsTreatsModeActive && !Model.IsPopupDisplayed && !Model.IsShopDisplayed
-        && !Model.IsResetModeActive && !Model.IsSTBActive;
+        Model.IsEditBtnAvailable && Model.MayUseSlotCards && !Model.IsTreatsModeActive;
 
     /// <summary>The tutorial waits for a sum that comes much sooner with more animals.</summary>
     private bool IsUrgent => (TutorialSteps)Model.CurrentTutorialStep

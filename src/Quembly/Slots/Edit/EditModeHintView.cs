@@ -12,13 +12,13 @@ public sealed class EditModeHintView : UIButton
         HideTo = Direction.Up;
         _treatsMessage.PostProcessText = text => text
             .Replace("<Multiplier>", $"{App.RemoteConfig.BonusTreatMultiplier}")
-            .Replace("<Time>", App.Utility.SecondsToString(App.RemoteConfig.BonusTreatDuration, true));
+            .Replace("<Time>", App.Utility.SecondsToString(App.RemoteConfig.BonusTreatDuration, showZeroes: true));
         _treatsModeHint = Hint("icon_treat", _treatsMessage);
         Items = [_editModeHint, _treatsModeHint];
     }
 
     public override bool DisplayCondition =>
-        (Model.IsEditModeActive || Model.IsTreatsModeActive) && !Model.IsTutorialCharacterDisplayed;
+        Model.AreSlotCardsShown && !Model.IsTutorialCharacterDisplayed;
 
     protected override float AnimationTime => 0.2f;
 

@@ -46,7 +46,7 @@ public sealed class EditSlotView : SlotElement
         if (!IsShown)
             return;
         var quote = Slot.Quote(Controller.SlotController.EditMode);
-        _buyNextItem.Price.Text = BigString.ToString(quote.Cost, 2);
+        _buyNextItem.Price.Text = BigString.ToString(quote.Cost);
         _buyNextItem.Interactable = _unitEditButton.Interactable = quote.IsAffordable;
         _itemsAds.Active = !quote.IsAffordable && Model.IsSlotAddUnitsRewardedAvailable;
         _buyNextItem.Active = !_itemsAds.Active;

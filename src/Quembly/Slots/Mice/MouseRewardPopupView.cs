@@ -22,12 +22,12 @@ public sealed class MouseRewardPopupView : VideoOfferPopupView
     {
         (_hoard.Picture, _reward.Icon.Picture) = App.MouseModel.QuickCurrentRewardType switch
         {
-            MouseModel.QuickRewards.ResetCurrency => ("icon_hearts", Icons.Heart),
-            MouseModel.QuickRewards.HardCurrency => ("icon_crystals", Icons.Crystal),
+            MouseModel.QuickRewards.ResetCurrency => (Icons.HeartPile, Icons.Heart),
+            MouseModel.QuickRewards.HardCurrency => (Icons.CrystalPile, Icons.Crystal),
             MouseModel.QuickRewards.Packages => ("package_closed", Icons.Package),
-            _ => ("icon_coins", Icons.Coin),
+            _ => (Icons.CoinPile, Icons.Coin),
         };
-        _reward.Text = BigString.ToString(App.MouseModel.QuickCurrentRewardValue, 2);
+        _reward.Text = BigString.ToString(App.MouseModel.QuickCurrentRewardValue);
         base.Show();
     }
 

@@ -21,8 +21,8 @@ public sealed class MouseRoute(params (float Second, float X, float Y)[] stops)
             (8.8f, OffRight, Detour)),
         new((0, OffRight, Detour), (2.4f, RightGap, Lane), (3.6f, RightGap, Lane), (5.4f, LeftGap, Lane), (6.6f, LeftGap, Lane),
             (8.8f, OffLeft, Lane)),
-        new((0, OffRight, Detour), (2.4f, RightGap, Lane), (3.4f, RightGap, Lane), (4.4f, MiddleGap, Lane), (5.8f, MiddleGap, Lane),
-            (8.6f, OffRight, Detour)),
+        new((0, OffRight, Detour), (2.4f, RightGap, Lane), (3.4f, RightGap, Lane), (4.4f, MiddleGap, Lane),
+            (5.8f, MiddleGap, Lane), (8.6f, OffRight, Detour)),
     ];
 
     public static IReadOnlyList<MouseRoute> Quick { get; } =

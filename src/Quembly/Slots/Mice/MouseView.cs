@@ -25,8 +25,7 @@ public sealed class MouseView : GameElement
     /// <summary>The rounds that need the floor to themselves.</summary>
     private bool IsFloorTaken => Model.IsResetModeActive || Model.IsSTBActive;
 
-    private bool MayShowUp => Model.IsMiceAvailable && !IsFloorTaken
-        && !Model.IsPopupDisplayed && !Model.IsShopDisplayed && !Model.IsEditModeActive && !Model.IsTreatsModeActive;
+    private bool MayShowUp => Model.IsMiceAvailable && Model.IsRoomClear;
 
     protected override void OnStart()
     {
@@ -37,7 +36,7 @@ public sealed class MouseView : GameElement
     protected override void OnUpdate()
     {
         // A mouse that is under way must not run across the slots' cards and take their clicks.
-        IgnoresPointer = Model.IsEditModeActive || Model.IsTreatsModeActive;
+        IgnoresPointer = Model.AreSlotCardsShown;
         Alpha = IgnoresPointer ? 0 : 1;
 
         _nextMouseTime -= DeltaTime;

@@ -34,7 +34,7 @@ public sealed class RunningMouse : Node
     public void Run(RandomSource random)
     {
         Active = true;
-        _animator.Play(_animations[random.Range(0, _animations.Length)]);
+        _animator.Play(random.Pick(_animations));
     }
 
     protected override void OnPointerEnter(PointerEvent e) => Touched?.Invoke();

@@ -5,8 +5,6 @@ public readonly struct SlotIncome(GameModel model)
 {
     private const double Percent = 0.01;
     private const float SinglePercent = 0.01f;
-    private const double SecondsPerHour = 3600;
-    private const double MinutesPerHour = 60;
 
     private bool HasFriends => model.App.Facebook.IsLoggedIn;
 
@@ -71,11 +69,11 @@ public readonly struct SlotIncome(GameModel model)
             if (!slot.Active || !slot.IsAutomated)
                 continue;
 
-            long batches = (long)(SecondsPerHour / slot.ResultingProductionTime);
+            long batches = (long)(TimeSpan.SecondsPerHour / slot.ResultingProductionTime);
             total += CalculateSoftC(slot, batches, GetTimedBonusesCoeff(slot, period: 1), idleState: true);
         }
 
-        return (total / MinutesPerHour).RoundSmall();
+        return (total / TimeSpan.MinutesPerHour).RoundSmall();
     }
 
     private float CardLevelFactor(UnitsSettingsData species)

@@ -24,8 +24,7 @@ public sealed class IdleIncomeDoubledPopupView : WaitingIncomePopupView
         if (Model.IsDailyDoubleVideoWatched)
         {
             Model.IsDailyDoubleVideoWatched = false;
-            if (Model.GuaranteedBoostGachaC || App.Random.Value < GameModel.PackageFromBoostChance)
-                Bus.Broadcast(GachaEvents.ADD_GACHA_PACKAGE, 1);
+            Controller.Gifts.RollBoostPackage();
         }
 
         View.HideHoldOnMessage();

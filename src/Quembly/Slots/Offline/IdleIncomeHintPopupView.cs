@@ -37,7 +37,7 @@ public sealed class IdleIncomeHintPopupView : PopupView
         base.Show();
     }
 
-    private static string FactorOf(HotOfferData offer) => $"{NumberText.General(offer.IdleMultiplier)}X";
+    private static string FactorOf(HotOfferData offer) => NumberText.Factor(offer.IdleMultiplier);
 
     private sealed class BonusTile : Panel
     {

@@ -23,7 +23,7 @@ public sealed class IdleIncomePopupView : WaitingIncomePopupView
             return;
         }
 
-        _double.Price.Text = BigString.ToString(WaitingIncome * 2, 2);
+        _double.Price.Text = BigString.ToString(WaitingIncome * 2);
         base.Show();
     }
 

@@ -13,7 +13,7 @@ public sealed class IdleIncomeSpeedView : CounterView
     public IdleIncomeSpeedView() : base("icon_idle", Icons.Info, textSize: 34) => Label.Text = "0/min";
 
     public static string Format(BigDouble speed, LocalizationManager localization) =>
-        $"{BigString.ToString(speed, 2)}/{localization.GetLocalizedValue(MINUTES_LOCALIZATION_KEY)}";
+        $"{BigString.ToString(speed)}/{localization.GetLocalizedValue(MINUTES_LOCALIZATION_KEY)}";
 
     protected override void OnDisable() => _untilRefresh = 0;
 

@@ -9,7 +9,7 @@ public abstract class WaitingIncomePopupView : PopupView
 
     public override void Show()
     {
-        Income.Text = BigString.ToString(WaitingIncome, 2);
+        Income.Text = BigString.ToString(WaitingIncome);
         base.Show();
     }
 

@@ -4,8 +4,7 @@ namespace Quembly.Slots;
 public sealed class TreatsButtonView() : UIButton("icon_treat")
 {
     public override bool DisplayCondition =>
-        Model.IsTreatsAvailable && !Model.IsResetModeActive && !Model.IsEditModeActive && !Model.IsSTBActive
-        && !Model.IsPopupDisplayed && !Model.IsShopDisplayed;
+        Model.IsTreatsAvailable && Model.MayUseSlotCards && !Model.IsEditModeActive;
 
     protected override void OnClick() => Bus.Broadcast(GameEvents.TREATS_MODE_OPEN);
 

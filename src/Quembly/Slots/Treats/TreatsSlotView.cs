@@ -46,7 +46,7 @@ public sealed class TreatsSlotView : SlotElement
         _readyTreat = Look(
             "ReadyTreat",
             SlotCard.MakeButton(Tone.Green, "Treats.Serve"),
-            new Animator(new AnimatorState(Rattle, 0.9f, RattleBowl) { Loops = true }) { Entry = Rattle });
+            Animator.Looping(Rattle, 0.9f, RattleBowl));
         _activeTreat = Look(
             "ActiveTreat",
             new ParticleSystem(Hearts) { PlaysWhenShown = true, Size = new(220, 110), Position = new(0, -66) },

@@ -43,7 +43,7 @@ public sealed class ActiveSlotIngameView : SlotElement
         var species = Model.UnitsSettings[Slot.UnitId];
         var level = Model.GachaBonusSettings.LastOrDefault(row => species.TotalCardsNumber >= row.CardsNumber);
         species.BaseName = level?.BaseId ?? BaseIds.Wood;
-        string picture = $"base_{species.BaseName}";
+        string picture = Icons.Stand(species.BaseName);
         _base.Picture = Stage.Pictures.Contains(picture) ? picture : null;
     }
 

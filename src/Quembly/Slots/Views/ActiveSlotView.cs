@@ -74,7 +74,7 @@ public sealed class ActiveSlotView : SlotElement
     {
         _softValue.Active = _coin.Active = income != BigDouble.ZERO;
         if (_shownIncome.Changed(income))
-            _softValue.Text = BigString.ToString(income, 2);
+            _softValue.Text = BigString.ToString(income);
     }
 
     private void ShowProduction(SlotModel slot)

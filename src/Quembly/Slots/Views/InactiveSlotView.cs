@@ -13,5 +13,5 @@ public sealed class InactiveSlotView : SlotElement
     }
 
     protected override void OnStart() =>
-        Bus.AddListener(GameEvents.MODEL_DATA_LOADED, () => _price.Text = BigString.ToString(Slot.ActivationCost, 2));
+        Bus.AddListener(GameEvents.MODEL_DATA_LOADED, () => _price.Text = BigString.ToString(Slot.ActivationCost));
 }

@@ -24,7 +24,7 @@ public sealed class SlotCard : Node
         Size = CardSize;
         Add(new Image(Panel.Card) { Stretch = true, Tint = Theme.Cream });
         Add(_unitIconContainer);
-        Add(new Animator(new AnimatorState(ShowUp, 0.25f, PopUp)) { Entry = ShowUp });
+        Add(Animator.OnShowing(ShowUp, 0.25f, PopUp));
         _tapAnimator = Add(new Animator(new AnimatorState(SlotEditTap, 0.2f, Bounce)));
     }
 

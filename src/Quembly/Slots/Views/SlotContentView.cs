@@ -20,6 +20,6 @@ public sealed class SlotContentView : SlotElement
     {
         _unlockedState.Active = Model.IsMainModeActive && Slot.Unlocked;
         _lockedState.Active = !Slot.Active && !_unlockedState.Active;
-        _activeState.Active = Slot.Active && !ArePanelsOpen;
+        _activeState.Active = Slot.Active && !Model.AreSlotCardsShown;
     }
 }

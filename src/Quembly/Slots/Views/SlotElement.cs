@@ -6,6 +6,4 @@ public abstract class SlotElement(uint slotId) : GameElement
     protected uint SlotId => slotId;
 
     protected SlotModel Slot => Model.Slots[slotId];
-
-    protected bool ArePanelsOpen => Model.IsEditModeActive || Model.IsTreatsModeActive;
 }

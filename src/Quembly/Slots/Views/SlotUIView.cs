@@ -28,7 +28,7 @@ public sealed class SlotUIView : SlotElement
     {
         _unlockedState.Active = Model.IsMainModeActive && Slot.Unlocked;
         _lockedState.Active = !Slot.Active && !_unlockedState.Active;
-        _activeState.Active = Slot.Active && !ArePanelsOpen && !Model.IsResetModeActive;
+        _activeState.Active = Slot.Active && !Model.AreSlotCardsShown && !Model.IsResetModeActive;
         _editState.Active = Slot.Active && Model.IsEditModeActive;
         _treatsState.Active = Slot.Active && Model.IsTreatsModeActive;
     }

@@ -50,7 +50,7 @@ public sealed class SlotView : GameElement
         Bus.AddListener(GameEvents.MODEL_DATA_LOADED, () => Active = true);
     }
 
-    protected override void OnUpdate() => SlotContent.Active = SlotUI.Active = !Model.IsPopupDisplayed && !Model.IsShopDisplayed;
+    protected override void OnUpdate() => SlotContent.Active = SlotUI.Active = !Model.IsRoomCovered;
 
     private void InitLayers(int unitId)
     {

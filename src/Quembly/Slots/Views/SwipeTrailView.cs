@@ -28,7 +28,7 @@ public sealed class SwipeTrailView : GameElement
 
     protected override void OnUpdate()
     {
-        if (!Stage.Input.IsTouching || Model.IsPopupDisplayed || Model.IsShopDisplayed)
+        if (!Stage.Input.IsTouching || Model.IsRoomCovered)
         {
             _particles.Stop();
             return;

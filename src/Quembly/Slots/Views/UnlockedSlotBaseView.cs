@@ -12,14 +12,14 @@ public sealed class UnlockedSlotBaseView : SlotElement
         new Image("glow", 300) { Floats = true, Tint = Theme.Cream, Position = new(0, -20) },
         new Button(_mat) { Name = $"FreeSlot{slotId}", Size = new(230, 176), Position = new(0, 12), OnClick = OnPointerClick },
         new ParticleSystem(Particles.Twinkle) { PlaysWhenShown = true, Size = new(200, 110), Position = new(0, -45) },
-        new Animator(new AnimatorState(Beckon, 1.3f, Pulse) { Loops = true }) { Entry = Beckon },
+        Animator.Looping(Beckon, 1.3f, Pulse),
     ];
 
     private void Pulse(float t) => _mat.Scale = new(1, 1 + 0.07f * Curves.Wobble(t));
 
     private void OnPointerClick()
     {
-        if (!ArePanelsOpen && !Model.IsPopupDisplayed && !Model.IsShopDisplayed)
+        if (!Model.AreSlotCardsShown && !Model.IsRoomCovered)
             Bus.Broadcast(SlotEvents.SELECT_UNIT, SlotId);
     }
 }

@@ -23,7 +23,7 @@ public sealed class NumberTextTests
     [InlineData("1E2118", "1.00Zz")]
     [InlineData("1E2121", "1.00AAa")]
     public void A_big_amount_shows_three_digits_and_a_suffix(string amount, string text) =>
-        Assert.Equal(text, BigString.ToString(BigDouble.Parse(amount), 2));
+        Assert.Equal(text, BigString.ToString(BigDouble.Parse(amount)));
 
     [Theory]
     [InlineData(-0.3, "0")]

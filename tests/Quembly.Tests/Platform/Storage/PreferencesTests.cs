@@ -43,7 +43,7 @@ public sealed class PreferencesTests
     public void A_damaged_file_counts_as_empty(string text)
     {
         _folder.ReplaceText(Preferences.FileName, text);
-        Assert.False(Open().HasKey("locale"));
+        Assert.Equal(-1, Open().GetInt("locale", -1));
     }
 
     private Preferences Open() => new(_folder, new Log());

@@ -6,13 +6,12 @@ namespace Quembly.Core;
 public sealed class DailyRewardsAnimals : IStoredRecord
 {
     public const int CellCount = 24;
-    public const int None = -1;
 
-    [JsonInclude] internal int[] animals = [.. Enumerable.Repeat(None, CellCount)];
+    [JsonInclude] internal int[] animals = [.. Enumerable.Repeat(GameModel.None, CellCount)];
 
     public static string ClassName => nameof(DailyRewardsAnimals);
 
-    public int GetAnimalId(int rewardId) => IsCell(rewardId) ? animals[rewardId] : None;
+    public int GetAnimalId(int rewardId) => IsCell(rewardId) ? animals[rewardId] : GameModel.None;
 
     /// <returns>0, or -1 when there is no such cell.</returns>
     public int SetAnimalId(int animalId, int rewardId)
@@ -25,7 +24,7 @@ public sealed class DailyRewardsAnimals : IStoredRecord
 
     public bool IsAnimalSet(int rewardId) => GetAnimalId(rewardId) >= 0;
 
-    public void CleanUnits() => Array.Fill(animals, None);
+    public void CleanUnits() => Array.Fill(animals, GameModel.None);
 
     public void Visit(IMemberVisitor members)
     {

@@ -25,7 +25,7 @@ public sealed class GameState : IStoredRecord
     public bool GuarantiedPackageFromAnyBoost;
     public int CurrentTutorilStep;
     public int CurrentResetNumber;
-    public int CurrentHotOffer = -1;
+    public int CurrentHotOffer = GameModel.None;
     public double HotOfferTimeLeft;
     public BigDouble? SoftValueOverall;
     public BigDouble? SoftValue;

@@ -15,7 +15,7 @@ public sealed class SlotState : IStoredRecord
     public float TreatActivationTime;
     public TreatStates TreatState;
     public BigDouble? ProfitShopBonusMultiplierBD = new BigDouble(1);
-    public int AnimalId = -1;
+    public int AnimalId = GameModel.None;
     public AnimalState? Animal; // Always saved blank, and never applied.
 
     public static string ClassName => nameof(SlotState);
