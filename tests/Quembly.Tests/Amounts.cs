@@ -1,5 +1,3 @@
-using Quembly.Core;
-
 namespace Quembly.Tests;
 
 public static class Amounts

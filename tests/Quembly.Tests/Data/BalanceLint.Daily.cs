@@ -1,6 +1,3 @@
-using Quembly.Core;
-using Quembly.Progression;
-
 namespace Quembly.Tests.Data;
 
 public sealed partial class BalanceLint

@@ -1,8 +1,3 @@
-using Quembly.Core;
-using Quembly.Progression;
-using Quembly.Shell;
-using Quembly.Shop;
-
 namespace Quembly.Tests.Data;
 
 public sealed partial class BalanceLint

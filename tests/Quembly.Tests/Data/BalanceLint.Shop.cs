@@ -1,4 +1,3 @@
-using Quembly.Shop;
 using static Quembly.Shop.ShopBonusTypes;
 
 namespace Quembly.Tests.Data;

@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Quembly.Core;
 
 namespace Quembly.Tests.Data;
 
@@ -8,7 +7,7 @@ namespace Quembly.Tests.Data;
 /// <param name="texts">Every text in any one language, by key.</param>
 public sealed partial class BalanceLint(Communicator tables, IReadOnlyDictionary<string, string> texts)
 {
-    private const int SlotCount = 9;
+    private const int SlotCount = GameModel.SlotCount;
 
     private readonly List<string> _faults = [];
 

@@ -1,6 +1,4 @@
 using System.Text.Json.Nodes;
-using Quembly.Core;
-using Quembly.Platform.Storage;
 
 namespace Quembly.Tests.Data;
 

@@ -1,10 +1,7 @@
-using Quembly.Core;
-using Quembly.Platform.Storage;
-
 namespace Quembly.Tests.Data;
 
-/// <summary>Resources that hold nothing but the given balancing tables.</summary>
-public sealed class PackedTables(byte[]? bytes) : IResources
+/// <summary>Resources that hold nothing but the given tables.</summary>
+public sealed class PackedTables(byte[]? bytes, string resourceName = Communicator.ResourceName) : IResources
 {
     public static Communicator Load(RawData data)
     {
@@ -13,5 +10,5 @@ public sealed class PackedTables(byte[]? bytes) : IResources
         return tables;
     }
 
-    byte[]? IResources.Load(string name) => name == Communicator.ResourceName ? bytes : null;
+    byte[]? IResources.Load(string name) => name == resourceName ? bytes : null;
 }

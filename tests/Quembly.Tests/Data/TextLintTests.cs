@@ -1,38 +1,32 @@
 using System.Text.RegularExpressions;
-using Quembly.Core;
-using Quembly.Lab;
 using Quembly.Platform.Audio;
 using Quembly.Platform.Drawing;
-using Quembly.Platform.Storage;
 
 namespace Quembly.Tests.Data;
 
-public sealed partial class TextLintTests : IDisposable
+public sealed partial class TextLintTests() : GameTest(new TestGame())
 {
-    private readonly HeadlessGame _game = new();
-
-    private IReadOnlyDictionary<string, LocalizationData> Texts => _game.App.Localization.Dictionary;
-
-    public void Dispose() => _game.Dispose();
+    private IReadOnlyDictionary<string, LocalizationData> Texts => Game.App.Localization.Dictionary;
 
     [Fact]
-    public void EveryTextIsWholeInSixLanguages() => AssertNone(Texts.Values.SelectMany(row => FaultsOf(row, _game.Stage.Fonts)));
+    public void Every_text_is_whole_in_six_languages() =>
+        AssertNone(Texts.Values.SelectMany(row => FaultsOf(row, Game.Stage.Fonts)));
 
     [Theory]
     [InlineData("", "is empty")]
     [InlineData("<Zeit> noch", "placeholders")]
     [InlineData("<Time> \u2605", "U+2605")]
     [InlineData("Gleich geht's los: <Time>", "typography")]
-    public void ABrokenTranslationIsFound(string german, string fault)
+    public void A_broken_translation_is_found(string german, string fault)
     {
         const string Text = "<Time> left";
         var row = new LocalizationData("Key", Text, Text, german, Text, Text, Text);
 
-        Assert.Contains(FaultsOf(row, _game.Stage.Fonts), found => found.Contains(fault));
+        Assert.Contains(FaultsOf(row, Game.Stage.Fonts), found => found.Contains(fault));
     }
 
     [Fact]
-    public void EveryKeyInTheCodeHasAText() => AssertNone(
+    public void Every_key_in_the_code_has_a_text() => AssertNone(
         from file in Directory.EnumerateFiles(Repository.PathOf("src"), "*.cs", SearchOption.AllDirectories)
         where !file.Contains("Quembly.Platform")
         from line in File.ReadLines(file)

@@ -1,10 +1,7 @@
-using System.Numerics;
 using Quembly.Desktop;
 using Quembly.Desktop.Audio;
 using Quembly.Desktop.Window;
 using Quembly.Platform.Audio;
-using Quembly.Platform.Storage;
-using Quembly.Shell;
 
 namespace Quembly.Tests.Desktop;
 

@@ -1,7 +1,4 @@
-using Quembly.Platform;
 using Quembly.Platform.Audio;
-using Quembly.Platform.Scene;
-using Quembly.Platform.Storage;
 
 namespace Quembly.Tests.Platform;
 

@@ -1,6 +1,3 @@
-using Quembly.Platform.Services;
-using Quembly.Services;
-
 namespace Quembly.Tests.Services;
 
 public sealed class InternetCheckerTests : IConnectivity
@@ -10,7 +7,7 @@ public sealed class InternetCheckerTests : IConnectivity
     bool IConnectivity.IsReachable => true;
 
     [Fact]
-    public void OnlyAPingAnsweredInTimeMeansOnline()
+    public void Only_a_ping_answered_in_time_means_online()
     {
         var checker = new InternetChecker(this, "");
         checker.Update(0);

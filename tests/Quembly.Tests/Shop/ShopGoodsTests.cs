@@ -1,6 +1,3 @@
-using Quembly.Core;
-using Quembly.Shop;
-
 namespace Quembly.Tests.Shop;
 
 public sealed class ShopGoodsTests : ShopTest

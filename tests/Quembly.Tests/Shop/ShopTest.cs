@@ -1,25 +1,11 @@
-using Quembly.Core;
-using Quembly.Lab;
-using Quembly.Shop;
-
 namespace Quembly.Tests.Shop;
 
 /// <summary>Three animals, at the level of the free crystals but below that of the packages.</summary>
-public abstract class ShopTest : IDisposable
+public abstract class ShopTest() : GameTest(TestGame.AtLevel((int)FeatureLevels.FreeHardC, activeSlots: 3))
 {
-    protected TestGame Game { get; } = TestGame.AtLevel((int)FeatureLevels.FreeHardC, activeSlots: 3);
-
-    protected GameModel Model => Game.Model;
-
     protected ShopView Shop => Game.View.ShopView;
 
     protected int[] Shelf => [.. Shop.Descendants<ShopItemView>().Select(card => card.Id)];
-
-    public void Dispose()
-    {
-        Game.Dispose();
-        GC.SuppressFinalize(this);
-    }
 
     protected ShopBonusesData Item(string type) => Model.ShopBonusesList.First(item => item.Type == type);
 

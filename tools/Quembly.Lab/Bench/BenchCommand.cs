@@ -29,7 +29,7 @@ public static class BenchCommand
         Drawing(screen, Frame);
         Allocation(game, Frame);
         CatchingUp(game);
-        Print("building and encoding a save", $"{Median(200, () => NrbfWriter.Write(GameStateManager.GetGameState(game.Model))):F2} ms", "under 2 ms");
+        Saving(game);
         return 0;
 
         void Frame()
@@ -43,23 +43,28 @@ public static class BenchCommand
     {
         var model = game.Model;
         game.Clock.UtcNow = new(game.Clock.UtcNow.Year, 12, 20, 9, 0, 0, DateTimeKind.Utc); // In the winter sale.
-        model.CloudGameState = GameStateManager.LoadFromJson(GameStateManager.SaveToJson(model));
+        model.CloudGameState = game.CopyOfState();
         List<(string Name, double Milliseconds)> worst = [];
 
         foreach (var tab in Enum.GetValues<ShopView.ShopTabs>())
             Open($"shop tab {tab}", () => game.View.ShopOpen(tab));
         foreach (string template in game.View.Popups.Templates)
-            Open(template, template == PopupTemplates.Gacha ? game.View.ShowGachaPopup : () => game.View.Popups.Show(template, true));
+            Open(template, OpenerOf(template));
 
         model.CloudGameState = null;
-        var slowest = worst.OrderByDescending(opening => opening.Milliseconds).Take(3).Select(o => $"{o.Milliseconds:F0} ms {o.Name}");
+        var slowest = worst.OrderByDescending(opening => opening.Milliseconds).Take(3)
+            .Select(opening => $"{opening.Milliseconds:F0} ms {opening.Name}");
         Print($"slowest frames of {worst.Count} first openings", string.Join(", ", slowest), "none over 50 ms");
+
+        Action OpenerOf(string template) =>
+            template == PopupTemplates.Gacha ? game.View.ShowGachaPopup : () => game.View.Popups.Show(template, true);
 
         void Open(string name, Action open)
         {
             // Whatever a popup may want to be about.
             (model.CurrentPostcardSlot, model.CurrentUnitIdToLevelUp, model.DailyRewardOfferAnimalId) = (model.Slots[0], 0, 0);
-            model.CurrentHotOffer = (int)(name == "HotOfferUnitPopup" ? HotOfferTypes.hot_offer_unit : HotOfferTypes.hot_offer_idle);
+            var offer = name == "HotOfferUnitPopup" ? HotOfferTypes.hot_offer_unit : HotOfferTypes.hot_offer_idle;
+            model.CurrentHotOffer = (int)offer;
             double first = Time(open + frame);
             worst.Add((name, Enumerable.Range(0, OpeningFrames).Select(_ => Time(frame)).Append(first).Max()));
 
@@ -92,7 +97,8 @@ public static class BenchCommand
         const int MinuteOfFrames = 60 * Stage.StepsPerSecond;
         long before = GC.GetAllocatedBytesForCurrentThread();
         Repeat(MinuteOfFrames, frame);
-        Print("allocation in the running room", $"{(GC.GetAllocatedBytesForCurrentThread() - before) / MinuteOfFrames} B a frame", "under 1 KB");
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        Print("allocation in the running room", $"{bytes / MinuteOfFrames} B a frame", "under 1 KB");
 
         long early = HeapAfter(hours: 1);
         Print("growth of the heap in 24 hours", $"{(HeapAfter(hours: 24) - early) / 1024} KB on {early / 1024} KB", "none");
@@ -121,7 +127,14 @@ public static class BenchCommand
         });
     }
 
-    private static void Print(string figure, string measured, string target) => Console.WriteLine($"{figure,-40} {measured,-44} target: {target}");
+    private static void Saving(TestGame game)
+    {
+        double milliseconds = Median(200, () => NrbfWriter.Write(GameStateManager.GetGameState(game.Model)));
+        Print("building and encoding a save", $"{milliseconds:F2} ms", "under 2 ms");
+    }
+
+    private static void Print(string figure, string measured, string target) =>
+        Console.WriteLine($"{figure,-40} {measured,-44} target: {target}");
 
     private static void Repeat(int times, Action action)
     {
@@ -137,5 +150,6 @@ public static class BenchCommand
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
-    private static double Median(int runs, Action action) => Enumerable.Range(0, runs).Select(_ => Time(action)).Order().ElementAt(runs / 2);
+    private static double Median(int runs, Action action) =>
+        Enumerable.Range(0, runs).Select(_ => Time(action)).Order().ElementAt(runs / 2);
 }

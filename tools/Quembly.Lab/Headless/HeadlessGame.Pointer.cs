@@ -103,13 +103,18 @@ public partial class HeadlessGame
 
             // Like a person, wait until it has all but stopped moving.
             var point = node is { IsShown: true } ? PointOn(node) : null;
-            if (point is { } now && before is { } then && Vector2.Distance(now, then) < Math.Min(node!.Extent.X, node.Extent.Y) / 12)
+            if (point is { } now && before is { } then && Vector2.Distance(now, then) < RestingDrift(node!))
                 return now;
             before = point;
             Step();
         }
 
-        string why = find() is { IsShown: true } hidden ? $"a click there reaches {Stage.NodeAt(hidden.WorldCentre)}" : "it is not showing";
+        string why = find() is { IsShown: true } hidden
+            ? $"a click there reaches {Stage.NodeAt(hidden.WorldCentre)}"
+            : "it is not showing";
         throw new InvalidOperationException($"Cannot click \"{what}\": {why}.");
     }
+
+    /// <summary>How far something may move in a step and still count as standing still.</summary>
+    private static float RestingDrift(Node node) => Math.Min(node.Extent.X, node.Extent.Y) / 12;
 }

@@ -66,7 +66,8 @@ public partial class HeadlessGame : IDisposable
     public void Run(double seconds) => Step(Stage.StepsIn(seconds));
 
     /// <exception cref="TimeoutException">The condition did not come true in that much game time.</exception>
-    public void RunUntil(Func<bool> condition, double withinSeconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void RunUntil(
+        Func<bool> condition, double withinSeconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (long left = Stage.StepsIn(withinSeconds); !condition(); left--)
         {

@@ -3,6 +3,7 @@ using Quembly.Desktop.Services;
 
 namespace Quembly.Lab;
 
+// Sign-in, the cloud and cross-promotion.
 public sealed partial class TestGame
 {
     /// <summary>Long enough for the login, the back end and the first look into the cloud to answer.</summary>
@@ -26,5 +27,17 @@ public sealed partial class TestGame
             { "SmallAdsConfigs": [null,
               { "adProbability": 1, "smallAdName": "{{videoName}}", "androidStoreURL": "{{address}}" }] }
             """;
+    }
+
+    /// <summary>The game as the cloud would hand it back, sharing nothing with the model.</summary>
+    public GameState CopyOfState() => GameStateManager.LoadFromJson(GameStateManager.SaveToJson(Model));
+
+    /// <summary>Loads the game's own state as if from the cloud, which replaces every object of the model.</summary>
+    public void ReloadFromCloud()
+    {
+        Model.CloudGameState = CopyOfState();
+        Bus.Broadcast(GameEvents.LOAD_FROM_CLOUD);
+        EnterRoom();
+        View.RemoveAllPopups();
     }
 }

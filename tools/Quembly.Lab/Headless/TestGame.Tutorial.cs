@@ -15,16 +15,18 @@ public sealed partial class TestGame
 
     public TutorialSteps TutorialStep => (TutorialSteps)Model.CurrentTutorialStep;
 
+    private string NamesInReach => string.Join(", ", Targets().Select(target => target.Node.Name));
+
     public void PlayTutorialTo(TutorialSteps step) => PlayTutorialUntil(() => TutorialStep == step);
 
-    /// <summary>Follows the hand with the mouse, and is given the coins and the experience that a player would wait for.</summary>
+    /// <summary>Follows the hand with the mouse, and is given the coins and stars that a player would wait for.</summary>
     public void PlayTutorialUntil(Func<bool> isThere)
     {
         var player = new Player(this);
         for (int actions = 0; !isThere(); actions++)
         {
             if (actions == MostTutorialActions)
-                throw new TimeoutException($"Stuck at {TutorialStep}, with {string.Join(", ", Targets().Select(t => t.Node.Name))}");
+                throw new TimeoutException($"Stuck at {TutorialStep}, with {NamesInReach}");
             var needed = TutorialStep switch
             {
                 TutorialSteps.GetUnit5 => player.NextSpot!.ActivationCost,
@@ -39,7 +41,7 @@ public sealed partial class TestGame
         }
     }
 
-    /// <summary>Claims a waiting level, listens to the guide and declines offers, so that the step itself is on the screen.</summary>
+    /// <summary>Claims a waiting level, listens to the guide and declines offers, until the step itself shows.</summary>
     public void ClearTheWayToStep(Action? whileGuideSpeaks = null)
     {
         var (player, step) = (new Player(this), TutorialStep);

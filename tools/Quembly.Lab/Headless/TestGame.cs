@@ -13,6 +13,12 @@ public sealed partial class TestGame(int seed = 1, IDataFolder? folder = null, S
     /// <summary>Long enough for the curtain to lift and the HUD to slide into place.</summary>
     private const double SettleSeconds = 0.6;
 
+    /// <summary>Every language that the game has texts in.</summary>
+    public static IReadOnlyList<int> AllLanguages { get; } =
+    [
+        Languages.English, Languages.Russian, Languages.German, Languages.French, Languages.Spanish, Languages.ChineseSimplified,
+    ];
+
     /// <summary>A new player's game, at the first frame of the loading scene.</summary>
     public static TestGame Launched(int language = Languages.English)
     {
@@ -87,5 +93,26 @@ public sealed partial class TestGame(int seed = 1, IDataFolder? folder = null, S
 
         // Opening a slot may ask for a rating.
         View.RemoveAllPopups();
+    }
+
+    /// <summary>Nine automated slots with hundreds of animals, every feature open, and plenty of every currency.</summary>
+    public TestGame JumpToLateGame()
+    {
+        JumpToLevel(30, GameModel.SlotCount);
+        foreach (var slot in Model.Slots)
+        {
+            slot.IsAutomated = true;
+            Bus.Broadcast(SlotEvents.ADD_UNITS, 400 - 30 * (int)slot.Id, slot.Id);
+        }
+
+        Model.EarnSoftC(1e24);
+        (Model.ResetC, Model.HardC, Model.GachaC, Model.ResearchC) = (1e7, 2500, 6, 8);
+        Model.NumSlotTapsOverall = 5000;
+
+        // The milestones' toasts, and the wish for a rating that the fifth slot brings.
+        Run(5);
+        View.RemoveAllPopups();
+        Run(SettleSeconds);
+        return this;
     }
 }

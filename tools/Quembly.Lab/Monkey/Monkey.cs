@@ -13,9 +13,6 @@ public sealed class Monkey : IDisposable
     private const int DeedsBetweenWaysHome = 300;
     private const int DeedsBetweenDraws = 40;
 
-    private static readonly int[] Tongues =
-        [Languages.English, Languages.Russian, Languages.German, Languages.French, Languages.Spanish, Languages.ChineseSimplified];
-
     // The shipped values show no interstitials, so their roads would never be walked.
     private static readonly string[] RemoteSwitches =
     [
@@ -62,7 +59,8 @@ public sealed class Monkey : IDisposable
         for (int count = 1; MinutesPlayed < minutes; count++)
         {
             long before = _game.Stage.Frame;
-            LastDeeds.Enqueue((count % DeedsBetweenWaysHome == 0 ? GoHome() : Pick(_deeds)()).Replace("Stage/Scene/Game/GameView/", ""));
+            string deed = count % DeedsBetweenWaysHome == 0 ? GoHome() : Pick(_deeds)();
+            LastDeeds.Enqueue(deed.Replace("Stage/Scene/Game/GameView/", ""));
             if (LastDeeds.Count > DeedsRemembered)
                 LastDeeds.Dequeue();
 
@@ -88,7 +86,9 @@ public sealed class Monkey : IDisposable
     private Vector2 Anywhere() => Stage.ViewSize * new Vector2(_random.NextSingle(), _random.NextSingle());
 
     private (string Name, Vector2 Point) Something() =>
-        _game.Targets() is { Count: > 0 } targets && Pick(targets) is var (node, point) ? (node.ToString(), point) : ("nothing", Anywhere());
+        _game.Targets() is { Count: > 0 } targets && Pick(targets) is var (node, point)
+            ? (node.ToString(), point)
+            : ("nothing", Anywhere());
 
     private string ClickSomething(int times)
     {
@@ -163,7 +163,7 @@ public sealed class Monkey : IDisposable
 
     private string ChangeLanguage()
     {
-        _game.App.Localization.CurrentLocalization = Pick(Tongues);
+        _game.App.Localization.CurrentLocalization = Pick(TestGame.AllLanguages);
         return "language";
     }
 

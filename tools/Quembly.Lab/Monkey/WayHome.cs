@@ -31,7 +31,7 @@ public sealed class WayHome(HeadlessGame game, Random random)
         for (int tries = 0; Obstacle is { } obstacle; tries++)
         {
             if (tries == MostTries)
-                throw new InvalidOperationException($"The room cannot be reached: {obstacle}, at {game.View.Popups.CurrentPopup}.");
+                throw new InvalidOperationException($"No way to the room: {obstacle}, at {game.View.Popups.CurrentPopup}.");
             if (game.App.Game is { } scene)
                 TakeOneStep(scene.Model);
             game.Run(PauseSeconds);

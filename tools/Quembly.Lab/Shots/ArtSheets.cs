@@ -21,7 +21,8 @@ public static class ArtSheets
         void Sheet(string name, string[] pictures, int columns, float size, SKColor tint)
         {
             Node[] cells = [.. pictures.Select(picture => new Image(picture, size) { Tint = tint })];
-            game.Stage.Persistent.Add(new Box(Theme.Cream) { Stretch = true, Items = [new Grid(columns) { Gap = new(6), Items = cells }] });
+            var grid = new Grid(columns) { Gap = new(6), Items = cells };
+            game.Stage.Persistent.Add(new Box(Theme.Cream) { Stretch = true, Items = [grid] });
             studio.Take(game, name, 0);
         }
     }

@@ -1,5 +1,3 @@
-using Quembly.Core;
-using Quembly.Platform.Storage;
 using Quembly.Tests.Data;
 
 namespace Quembly.Tests.Core;

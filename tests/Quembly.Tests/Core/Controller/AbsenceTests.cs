@@ -1,10 +1,7 @@
-using Quembly.Core;
-using Quembly.Lab;
-
-namespace Quembly.Tests.Core.Controller;
+namespace Quembly.Tests.Core;
 
 /// <summary>Every second counts once, whether it is played, spent away, or ends in a crash.</summary>
-public sealed class AbsenceTests : IDisposable
+public sealed class AbsenceTests : GameTest
 {
     private const double BoostSeconds = 100_000;
 
@@ -13,38 +10,33 @@ public sealed class AbsenceTests : IDisposable
 
     private static readonly TimeSpan Hour = TimeSpan.FromHours(1);
 
-    private readonly TestGame _game = TestGame.AtLevel(2);
-
-    public AbsenceTests() => (Model.NumSlotTapsOverall, Model.Slots[0].IsAutomated, Model.LTBDuration) = (1, true, BoostSeconds);
-
-    private GameModel Model => _game.Model;
+    public AbsenceTests() : base(TestGame.AtLevel(2)) =>
+        (Model.NumSlotTapsOverall, Model.Slots[0].IsAutomated, Model.LTBDuration) = (1, true, BoostSeconds);
 
     private double SecondsCounted => BoostSeconds - Model.LTBDuration;
-
-    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void A_restart_pays_what_a_pause_pays()
     {
-        _game.StayAway(Hour);
+        Game.StayAway(Hour);
         var hourlyIncome = Model.Slots[0].SoftValue;
         Assert.Equal(3600, SecondsCounted);
 
-        _game.Restart(Hour);
+        Game.Restart(Hour);
 
         Assert.Equal(7200, SecondsCounted, LaunchSeconds);
-        Amounts.AssertClose(hourlyIncome * 2, Model.Slots[0].SoftValue, 0.02);
+        AssertClose(hourlyIncome * 2, Model.Slots[0].SoftValue, 0.02);
     }
 
     [Fact]
     public void A_crash_does_not_pay_again_for_time_already_played()
     {
-        _game.StayAway(Hour);
-        _game.Run(GameModel.SaveGameStateMaxTime * 3);
-        _game.Bus.Broadcast(GameEvents.SAVE_GAME);
+        Game.StayAway(Hour);
+        Game.Run(GameModel.SaveGameStateMaxTime * 3);
+        Game.Bus.Broadcast(GameEvents.SAVE_GAME);
         double played = SecondsCounted;
 
-        _game.Restart(Hour, crash: true);
+        Game.Restart(Hour, crash: true);
 
         Assert.Equal(played + 3600, SecondsCounted, LaunchSeconds);
     }
@@ -52,10 +44,10 @@ public sealed class AbsenceTests : IDisposable
     [Fact]
     public void Closing_a_minimised_game_keeps_the_time_it_was_minimised()
     {
-        _game.App.SetPaused(true);
-        _game.Clock.UtcNow += Hour;
+        Game.App.SetPaused(true);
+        Game.Clock.UtcNow += Hour;
 
-        _game.Restart(Hour);
+        Game.Restart(Hour);
 
         Assert.Equal(7200, SecondsCounted, LaunchSeconds);
     }
@@ -65,15 +57,15 @@ public sealed class AbsenceTests : IDisposable
     [InlineData(false)]
     public void Leaving_before_the_opening_has_paid_loses_nothing(bool quits)
     {
-        _game.Relaunch(Hour);
-        _game.RunUntil(() => _game.App.Game is { Model.IsDataModelLoaded: true });
-        _game.Bus.Broadcast(GameEvents.SAVE_GAME);
+        Game.Relaunch(Hour);
+        Game.RunUntil(() => Game.App.Game is { Model.IsDataModelLoaded: true });
+        Game.Bus.Broadcast(GameEvents.SAVE_GAME);
 
         if (quits)
-            _game.Relaunch(Hour);
+            Game.Relaunch(Hour);
         else
-            _game.StayAway(Hour);
-        _game.EnterRoom();
+            Game.StayAway(Hour);
+        Game.EnterRoom();
 
         Assert.Equal(7200, SecondsCounted, LaunchSeconds);
     }
@@ -82,11 +74,11 @@ public sealed class AbsenceTests : IDisposable
     public void A_clock_turned_back_and_an_unset_stamp_both_mean_no_absence()
     {
         var waiting = Model.Slots[0].SoftValue;
-        _game.StayAway(-Hour);
+        Game.StayAway(-Hour);
         Assert.Equal((0, waiting), (SecondsCounted, Model.Slots[0].SoftValue));
 
-        _game.Relaunch(Hour);
-        _game.EnterRoom(model => model.LastTimeStamp = default);
+        Game.Relaunch(Hour);
+        Game.EnterRoom(model => model.LastTimeStamp = default);
         Assert.Equal(0, SecondsCounted, LaunchSeconds);
     }
 
@@ -97,9 +89,9 @@ public sealed class AbsenceTests : IDisposable
     {
         // The popup closes the shop first.
         Model.IsShopDisplayed = true;
-        var events = _game.RecordEvents();
+        var events = Game.RecordEvents();
 
-        _game.StayAway(TimeSpan.FromSeconds(seconds));
+        Game.StayAway(TimeSpan.FromSeconds(seconds));
 
         Assert.Equal(expected, events.Contains("shop.close"));
     }
@@ -108,14 +100,14 @@ public sealed class AbsenceTests : IDisposable
     public void A_cloud_save_replaces_the_game_and_pays_the_time_since_it_was_made()
     {
         Model.HardC = 77;
-        var record = GameStateManager.LoadFromJson(GameStateManager.SaveToJson(Model));
+        var record = Game.CopyOfState();
         Model.HardC = 1;
-        _game.StayAway(Hour);
+        Game.StayAway(Hour);
 
         Model.CloudGameState = record;
-        _game.Bus.Broadcast(GameEvents.LOAD_FROM_CLOUD);
-        _game.Bus.Broadcast(GameEvents.LOAD_FROM_CLOUD);
-        _game.Run(1);
+        Game.Bus.Broadcast(GameEvents.LOAD_FROM_CLOUD);
+        Game.Bus.Broadcast(GameEvents.LOAD_FROM_CLOUD);
+        Game.Run(1);
 
         Assert.Equal(77, Model.HardC);
         Assert.Equal(3600, SecondsCounted, LaunchSeconds);

@@ -1,29 +1,19 @@
-using Quembly.Core;
-using Quembly.Lab;
-using Quembly.Shell;
-using Quembly.Shop;
-
 namespace Quembly.Tests.Core;
 
-public sealed class GrantTests : IDisposable
+public sealed class GrantTests : GameTest
 {
-    private readonly TestGame _game = TestGame.AtLevel(16);
     private readonly List<string> _toasts = [];
 
-    public GrantTests() =>
-        _game.Bus.AddListener(GameEvents.SHOW_CURRENCY_NOTICE, (toast, text) => _toasts.Add($"{toast} {text}"));
-
-    private GameModel Model => _game.Model;
-
-    public void Dispose() => _game.Dispose();
+    public GrantTests() : base(TestGame.AtLevel(16)) =>
+        Game.Bus.AddListener(GameEvents.SHOW_CURRENCY_NOTICE, (toast, text) => _toasts.Add($"{toast} {text}"));
 
     [Fact]
-    public void TheMailboxPaysItsUnlockedRowsInOrderAndOnlyOnce()
+    public void The_mailbox_pays_its_unlocked_rows_in_order_and_only_once()
     {
         Model.AccRewsUnlocked = 5;
-        var events = _game.RecordEvents();
-        _game.Bus.Broadcast(PopupEvents.ACC_REW_COLLECT, null);
-        _game.Bus.Broadcast(PopupEvents.ACC_REW_COLLECT, null);
+        var events = Game.RecordEvents();
+        Game.Bus.Broadcast(PopupEvents.ACC_REW_COLLECT, null);
+        Game.Bus.Broadcast(PopupEvents.ACC_REW_COLLECT, null);
 
         string hearts = BigString.ToString(GameModel.RewardResetCMin), coins = BigString.ToString(GameModel.RewardSoftCMin);
         Assert.Equal(["NoticeHardC +10", "NoticeGachaC +2", $"NoticeResetC +{hearts}", $"NoticeSoftC +{coins}"], _toasts);
@@ -32,43 +22,43 @@ public sealed class GrantTests : IDisposable
     }
 
     [Fact]
-    public void CardsGetAToastUnlessTheyBringALevel()
+    public void Cards_get_a_toast_unless_they_bring_a_level()
     {
         const int Stranger = 20;
-        var events = _game.RecordEvents();
-        _game.Controller.Gifts.GiveCards(Stranger, Model.GachaBonusSettings[2].CardsNumber);
+        var events = Game.RecordEvents();
+        Game.Controller.Gifts.GiveCards(Stranger, Model.GachaBonusSettings[2].CardsNumber);
         Assert.Equal(Stranger, Model.CurrentUnitIdToLevelUp);
         Assert.DoesNotContain("show.unit.cards.notice", events);
 
-        _game.Controller.Gifts.GiveCards(Stranger, 1);
+        Game.Controller.Gifts.GiveCards(Stranger, 1);
         Assert.Contains("show.unit.cards.notice", events);
     }
 
     [Fact]
-    public void APackageOpensOnlyIfThereIsOne()
+    public void A_package_opens_only_if_there_is_one()
     {
-        _game.Bus.Broadcast(GachaEvents.ADD_GACHA_PACKAGE, 1);
-        _game.Bus.Broadcast(GameEvents.OPEN_GACHA_PACKAGE, true);
-        _game.Bus.Broadcast(GameEvents.OPEN_GACHA_PACKAGE, false);
+        Game.Bus.Broadcast(GachaEvents.ADD_GACHA_PACKAGE, 1);
+        Game.Bus.Broadcast(GameEvents.OPEN_GACHA_PACKAGE, true);
+        Game.Bus.Broadcast(GameEvents.OPEN_GACHA_PACKAGE, false);
         Assert.Equal((0, 1, true), (Model.GachaC, Model.GachaCOpened, Model.IsUnitCardGuaranteed));
     }
 
     [Fact]
-    public void SigningInPaysOnceAndFreeCrystalsOfferAVideoNext()
+    public void Signing_in_pays_once_and_free_crystals_offer_a_video_next()
     {
-        _game.Bus.Broadcast(GameEvents.FACEBOOK_LOGGED_IN);
-        _game.Bus.Broadcast(GameEvents.FACEBOOK_LOGGED_IN);
-        _game.Bus.Broadcast(GameEvents.GET_FREE_HARDC);
+        Game.Bus.Broadcast(GameEvents.FACEBOOK_LOGGED_IN);
+        Game.Bus.Broadcast(GameEvents.FACEBOOK_LOGGED_IN);
+        Game.Bus.Broadcast(GameEvents.GET_FREE_HARDC);
         Assert.Equal(["NoticeHardC +50", "NoticeHardC + 15"], _toasts);
         Assert.Equal((65, false, true), (Model.HardC, Model.IsFreeHardCActive, Model.IsFreeHardCRewardedActive));
     }
 
     [Fact]
-    public void SkippedTimePaysAtTheFullRateAndLeavesTheTimersAlone()
+    public void Skipped_time_pays_at_the_full_rate_and_leaves_the_timers_alone()
     {
         Model.LTBDuration = 60;
         var speed = Model.IdleIncomeSpeed;
-        _game.Bus.Broadcast(GameEvents.REWIND_TIME, TimeSpan.FromHours(1));
+        Game.Bus.Broadcast(GameEvents.REWIND_TIME, TimeSpan.FromHours(1));
         Assert.True(Model.SoftC + Model.Slots[0].SoftValue > speed * 3000);
         Assert.Equal(60, Model.LTBDuration);
     }

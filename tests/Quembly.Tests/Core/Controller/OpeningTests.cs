@@ -1,7 +1,4 @@
-using Quembly.Core;
-using Quembly.Lab;
-
-namespace Quembly.Tests.Core.Controller;
+namespace Quembly.Tests.Core;
 
 public sealed class OpeningTests
 {

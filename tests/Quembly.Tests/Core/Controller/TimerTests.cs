@@ -1,18 +1,8 @@
-using Quembly.Core;
-using Quembly.Lab;
-using Quembly.Progression;
+namespace Quembly.Tests.Core;
 
-namespace Quembly.Tests.Core.Controller;
-
-public sealed class TimerTests : IDisposable
+public sealed class TimerTests() : GameTest(TestGame.AtLevel(2))
 {
     private const double Week = 7 * 86400;
-
-    private readonly TestGame _game = TestGame.AtLevel(2);
-
-    private GameModel Model => _game.Model;
-
-    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void Long_timers_take_every_frame()
@@ -21,7 +11,7 @@ public sealed class TimerTests : IDisposable
         (research.Item.IsResearching, research.Item.ResearchTimeLeft) = (true, (float)Week);
         (Model.TotalTimePlayed, Model.AccRewsCurrentTime) = (Week, Week);
 
-        _game.Run(2);
+        Game.Run(2);
 
         Assert.Equal(Week + 2, Model.TotalTimePlayed, 1e-3);
         Assert.Equal(Week - 2, Model.AccRewsCurrentTime, 1e-3);
@@ -36,13 +26,13 @@ public sealed class TimerTests : IDisposable
         (Model.LTBDuration, Model.AccRewsCurrentTime, Model.CheckNotificationLTBTime) = (100, 100, 100);
         (Model.STBDuration, Model.GachaCCollectionCurrentTime, Model.FreeHardCCurrentTime) = (5, 5, 5);
 
-        _game.Controller.UpdateAllTimers(Week);
+        Game.Controller.UpdateAllTimers(Week);
 
         Assert.Equal((GameModel.None, 1), (Model.CurrentHotOffer, Model.HotOfferLastChance));
         Assert.Equal((0, 0, 0), (Model.LTBDuration, Model.AccRewsCurrentTime, Model.CheckNotificationLTBTime));
         Assert.Equal((5, 5, 5), (Model.STBDuration, Model.GachaCCollectionCurrentTime, Model.FreeHardCCurrentTime));
 
-        _game.Step();
+        Game.Step();
         Assert.Equal((false, 0), (Model.IsFriendsBoostModifier, Model.FriendsBoostModifierCurrentTime));
     }
 
@@ -50,9 +40,9 @@ public sealed class TimerTests : IDisposable
     public void The_game_saves_itself_often_and_its_backup_now_and_then()
     {
         (Model.SaveGameStateCurrentTime, Model.SaveBackupGameStateCurrentTime) = (0, 160);
-        var events = _game.RecordEvents();
+        var events = Game.RecordEvents();
 
-        _game.Run(27);
+        Game.Run(27);
 
         Assert.Equal(["save.game", "save.game.backup", "save.game"], events.Where(name => name.StartsWith("save.")));
     }
@@ -61,10 +51,10 @@ public sealed class TimerTests : IDisposable
     public void A_bored_player_is_offered_to_skip_time_at_once()
     {
         (Model.SkipTimeCurrentTime, Model.PlayerBoredTime) = (0, 0);
-        _game.Run(GameModel.PlayerBoredTimeMax - 1);
+        Game.Run(GameModel.PlayerBoredTimeMax - 1);
         Assert.False(Model.IsSkipTimeActive);
 
-        _game.Run(2);
+        Game.Run(2);
         Assert.True(Model.IsSkipTimeActive);
     }
 }

@@ -1,17 +1,10 @@
-using Quembly.Core;
-using Quembly.Lab;
-using Quembly.Progression;
-using Quembly.Services;
-using Quembly.Slots;
 using Placement = Quembly.Services.AnalyticsModel.RWId;
 
 namespace Quembly.Tests.Core;
 
-public sealed class VideoPlacementTests : IDisposable
+public sealed class VideoPlacementTests() : GameTest(TestGame.AtLevel(17, activeSlots: 6))
 {
     private const string Apology = "SomethingWentWrongPopUp";
-
-    private readonly TestGame _game = TestGame.AtLevel(17, activeSlots: 6);
 
     private enum Ending
     {
@@ -23,45 +16,41 @@ public sealed class VideoPlacementTests : IDisposable
 
     public static TheoryData<Placement> Placements => [.. Enum.GetValues<Placement>()];
 
-    private GameModel Model => _game.Model;
-
-    public void Dispose() => _game.Dispose();
-
     [Theory]
     [MemberData(nameof(Placements))]
-    public void AfterEveryMishapTheGameIsAudibleAndTheButtonCanBeReachedAgainUntilAWatchedVideoPays(Placement placement)
+    public void After_every_mishap_the_sound_and_the_button_come_back_until_a_watched_video_pays(Placement placement)
     {
         var (open, button, isPaid) = OfferOf(placement);
         List<string> reports = [];
         var ending = Ending.ClosedEarly;
-        _game.Bus.AddListener(AnalyticsEvents.AD, (_, isDone, name) =>
+        Game.Bus.AddListener(AnalyticsEvents.AD, (_, isDone, name) =>
         {
             reports.Add($"{name} {isDone}");
-            _game.Ads.IsAvailable = ending != Ending.Withdrawn;
+            Game.Ads.IsAvailable = ending != Ending.Withdrawn;
         });
 
         for (; ending <= Ending.Watched; ending++)
         {
             reports.Clear();
-            (_game.Ads.IsAvailable, _game.Ads.FailsToShow) = (true, ending == Ending.NotShown);
+            (Game.Ads.IsAvailable, Game.Ads.FailsToShow) = (true, ending == Ending.NotShown);
             if (ending == Ending.ClosedEarly)
-                _game.Ads.CloseEarly();
-            _game.RunUntil(() => _game.App.Ads.IsRewardedReady);
+                Game.Ads.CloseEarly();
+            Game.RunUntil(() => Game.App.Ads.IsRewardedReady);
             open();
-            _game.Click(button);
-            _game.RunUntil(() => reports.Count > 0 && !_game.Controller.IsVideoPending);
-            _game.Step(2);
+            Game.Click(button);
+            Game.RunUntil(() => reports.Count > 0 && !Game.Controller.IsVideoPending);
+            Game.Step(2);
 
             bool isWatched = ending == Ending.Watched;
             Assert.Equal(isWatched ? [$"{placement} False", $"{placement} True"] : [$"{placement} False"], reports);
-            Assert.Equal((isWatched, ending == Ending.Withdrawn), (isPaid(), _game.IsShowing(Apology)));
-            Assert.False(_game.Game.Audio.IsMuted || _game.IsShowing("HoldOnMessageView"));
+            Assert.Equal((isWatched, ending == Ending.Withdrawn), (isPaid(), Game.IsShowing(Apology)));
+            Assert.False(Game.Game.Audio.IsMuted || Game.IsShowing("HoldOnMessageView"));
             if (ending == Ending.Withdrawn)
-                _game.Click($"{Apology}/Submit");
+                Game.Click($"{Apology}/Submit");
 
             // The round's question is the one window that has to stay.
             if (!isWatched && !Model.IsResetModeActive)
-                _game.CloseEverything();
+                Game.CloseEverything();
         }
     }
 
@@ -69,7 +58,7 @@ public sealed class VideoPlacementTests : IDisposable
     private (Action Open, string Button, Func<bool> IsPaid) OfferOf(Placement placement)
     {
         var cats = Model.Slots[0];
-        var events = _game.RecordEvents();
+        var events = Game.RecordEvents();
         switch (placement)
         {
             case Placement.long_term_boost:
@@ -78,7 +67,7 @@ public sealed class VideoPlacementTests : IDisposable
                 return (Clicks("STBButton"), "STBStartPopup/Video", () => Model.IsSTBActive);
             case Placement.double_idle_income:
                 cats.SoftValue = 1e6;
-                return (() => _game.StayAway(TimeSpan.FromMinutes(3)), "IdleIncomePopup/Video", () => cats.SoftValue >= 2e6);
+                return (() => Game.StayAway(TimeSpan.FromMinutes(3)), "IdleIncomePopup/Video", () => cats.SoftValue >= 2e6);
             case Placement.prestige:
                 Model.CurrentResetNumber = 1;
                 return (Clicks("ResetButton"), "ResetPopup/Video", () => Model.IsResetModeActive);
@@ -86,17 +75,17 @@ public sealed class VideoPlacementTests : IDisposable
                 (Model.IsFreeHardCRewardedActive, Model.FreeHardCCurrentTime) = (true, 0);
                 return (Clicks("ShopButton", "IAPTab"), "ShopItem_inapp_freeHardC/Buy", () => Model.HardC > 0);
             case Placement.mouse:
-                _game.Random.Forced = 0;
+                Game.Random.Forced = 0;
                 return (Clicks("QuickMouse"), "MouseRewardPopup/Video", () => Model.SoftC > 0);
             case Placement.double_prestige_income:
                 Clicks("ResetButton", "ResetPopup/Submit")();
-                _game.SendEveryAnimalOff();
+                Game.SendEveryAnimalOff();
                 return (Clicks(), "DoubleResetPopUp/Video", () => Model.CurrentResetNumber == 1);
             case Placement.skip_time:
                 return (Clicks("Clock"), "SkipTimePopup/Video", () => events.Contains("rewind.time"));
             case Placement.friends_income_bonus:
-                _game.SignIn();
-                _game.CloseEverything();
+                Game.SignIn();
+                Game.CloseEverything();
                 return (Clicks("InviteFriendsButtonView"), "InviteFriendsPopup/Video", () => Model.IsFriendsBoostModifier);
             case Placement.postcard:
                 return (Clicks("PostcardButton"), "PostcardPopup/Video", () => Model.Slots.Any(slot => slot.UnitsNumber > 1));
@@ -105,7 +94,7 @@ public sealed class VideoPlacementTests : IDisposable
                 return (Clicks("ShopButton", "ResearchTab"), "Research_Charge/Video", () => Model.ResearchesMade == 1);
             case Placement.treat:
                 cats.BeginTreatState(TreatStates.Activating);
-                _game.Click("TreatsButtonView");
+                Game.Click("TreatsButtonView");
                 return (Clicks(), "TreatSlot0", () => cats.TreatState == TreatStates.Ready);
             case Placement.accumulative_reward:
                 return (Clicks("Mailbox"), "AccumulativeRewardsPopup/Video", () => Model.AccRewsUnlocked == 1);
@@ -113,7 +102,7 @@ public sealed class VideoPlacementTests : IDisposable
                 Model.PlayerLevel = 16;
                 return (Clicks("PlayerLevelView", "Level17/Claim"), "PlayerLevelsClaimPopup/Video", () => Model.HardC > 0);
             case Placement.add_units:
-                _game.Click("EditButtonView");
+                Game.Click("EditButtonView");
                 return (Clicks("BuyUnit0"), "AddUnitsPopup/Video", () => cats.UnitsNumber > 1);
             default:
                 throw new ArgumentOutOfRangeException(nameof(placement));
@@ -125,8 +114,8 @@ public sealed class VideoPlacementTests : IDisposable
     {
         foreach (string path in paths)
         {
-            _game.RunUntil(() => _game.CanReach(path), withinSeconds: 120, what: path);
-            _game.Click(path);
+            Game.RunUntil(() => Game.CanReach(path), withinSeconds: 120, what: path);
+            Game.Click(path);
         }
     };
 }

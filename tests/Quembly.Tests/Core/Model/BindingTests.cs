@@ -1,10 +1,6 @@
 using System.Text.Json;
-using Quembly.Core;
-using Quembly.Lab;
-using Quembly.Shell;
-using Quembly.Shop;
 
-namespace Quembly.Tests.Core.Model;
+namespace Quembly.Tests.Core;
 
 public sealed class BindingTests
 {

@@ -1,26 +1,14 @@
-using Quembly.Core;
-using Quembly.Lab;
-using Quembly.Progression;
-using Quembly.Shop;
-using static Quembly.Tests.Amounts;
+namespace Quembly.Tests.Core;
 
-namespace Quembly.Tests.Core.Model;
-
-public sealed class GameModelTests : IDisposable
+public sealed class GameModelTests() : GameTest(TestGame.AtLevel(2))
 {
-    private readonly TestGame _game = TestGame.AtLevel(2);
-
-    private GameModel Model => _game.Model;
-
-    public void Dispose() => _game.Dispose();
-
     [Fact]
     public void A_currency_change_is_announced_before_it_is_stored_and_only_once_the_model_is_loaded()
     {
         List<(BigDouble Old, BigDouble New, BigDouble Stored)> heard = [];
-        _game.Bus.AddListener(GameEvents.CURRENCY_UPDATED, (_, before, after) => heard.Add((before, after, Model.SoftC)));
+        Game.Bus.AddListener(GameEvents.CURRENCY_UPDATED, (_, before, after) => heard.Add((before, after, Model.SoftC)));
 
-        new GameModel(_game.App).SoftC = 3;
+        new GameModel(Game.App).SoftC = 3;
         Model.SoftC = 5;
 
         Assert.Equal([(0, 5, 0)], heard);
@@ -46,7 +34,7 @@ public sealed class GameModelTests : IDisposable
     [InlineData(3, 0, 3, 0, false)]
     public void Interstitials_spare_newcomers_and_most_popups(int launches, int resets, int popups, int every, bool expected)
     {
-        _game.RemoteValues["intrusives_activation_popup_number"] = $"{every}";
+        Game.RemoteValues["intrusives_activation_popup_number"] = $"{every}";
         (Model.AppLaunchesNum, Model.CurrentResetNumber, Model.InterstitialsPopupCounter) = (launches, resets, popups);
         (Model.TimeSinceRV, Model.TimeSinceIntr) = (1000, 1000);
         Assert.Equal(expected, Model.IsInterstitialsEnabled);
@@ -75,7 +63,7 @@ public sealed class GameModelTests : IDisposable
         float promised = Model.LTBMultiplier + track.ValueNext;
 
         track.StartResearch();
-        _game.Controller.UpdateAllTimers(track.ResearchTime * 100);
+        Game.Controller.UpdateAllTimers(track.ResearchTime * 100);
 
         Assert.Equal((1, false, 1), (track.Level, track.IsResearching, Model.ResearchesMade));
         Assert.Equal(promised, Model.LTBMultiplier, 1e-6);
@@ -86,9 +74,9 @@ public sealed class GameModelTests : IDisposable
     {
         var achievement = Model.AchievementItems[(int)AchievementTypes.ResetC];
         Model.ResetC = BigDouble.Create(1, 1000);
-        _game.Step(2);
+        Game.Step(2);
         Model.ResetC = 0;
-        _game.Step();
+        Game.Step();
 
         Assert.Equal((2, 0, true), (achievement.Level, achievement.LevelClaimed, achievement.IsClaimable));
     }

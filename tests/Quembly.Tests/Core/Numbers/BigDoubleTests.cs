@@ -1,5 +1,3 @@
-using Quembly.Core;
-
 namespace Quembly.Tests.Core;
 
 public sealed class BigDoubleTests
@@ -96,6 +94,5 @@ public sealed class BigDoubleTests
 
     private static BigDouble Big(string text) => BigDouble.Parse(text);
 
-    private static void AssertClose(BigDouble expected, BigDouble actual) =>
-        Assert.True((actual - expected).Abs() <= expected.Abs() * 1e-12, $"{actual} is not {expected}");
+    private static void AssertClose(BigDouble expected, BigDouble actual) => Amounts.AssertClose(expected, actual, 1e-12);
 }

@@ -1,5 +1,3 @@
-using Quembly.Core;
-
 namespace Quembly.Tests.Core;
 
 public sealed class NumberTextTests

@@ -1,7 +1,4 @@
-using Quembly.Core;
-using Quembly.Slots;
-
-namespace Quembly.Tests.Core.Saves;
+namespace Quembly.Tests.Core;
 
 public sealed class ApplyingTests : SaveTest
 {

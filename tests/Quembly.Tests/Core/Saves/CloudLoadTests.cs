@@ -1,42 +1,34 @@
-using Quembly.Core;
-using Quembly.Lab;
-using Quembly.Shop;
+namespace Quembly.Tests.Core;
 
-namespace Quembly.Tests.Core.Saves;
-
-public sealed class CloudLoadTests : IDisposable
+public sealed class CloudLoadTests() : GameTest(TestGame.AtLevel(5, activeSlots: 2))
 {
     private const string Apology = "SomethingWentWrongPopUp";
-
-    private readonly TestGame _game = TestGame.AtLevel(5, activeSlots: 2);
-
-    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void The_cloud_copy_replaces_the_game_silently_and_is_saved_at_once()
     {
         GameState cloud = CloudCopy();
         (cloud.IsPayingUser, cloud.PrivacyAnalyticsOn) = (true, false);
-        List<string> events = _game.RecordEvents();
+        List<string> events = Game.RecordEvents();
 
         Take(cloud);
 
         Assert.DoesNotContain("currency.updated", events);
-        Assert.Equal(PlayerType.Payer, _game.App.Segmentation.PlayerType);
-        Assert.False(_game.App.Analytics.Helper.AnalyticsGDPRStatus);
-        _game.Restart(crash: true);
-        Assert.Equal(900, _game.Model.HardC);
+        Assert.Equal(PlayerType.Payer, Game.App.Segmentation.PlayerType);
+        Assert.False(Game.App.Analytics.Helper.AnalyticsGDPRStatus);
+        Game.Restart(crash: true);
+        Assert.Equal(900, Model.HardC);
     }
 
     [Fact]
     public void Taking_the_same_copy_again_forgets_what_was_bought_in_between()
     {
         Take(CloudCopy());
-        _game.Model.UsedShopBonusItems.Add(1);
+        Model.UsedShopBonusItems.Add(1);
 
-        _game.Bus.Broadcast(GameEvents.LOAD_FROM_CLOUD);
+        Game.Bus.Broadcast(GameEvents.LOAD_FROM_CLOUD);
 
-        Assert.Empty(_game.Model.UsedShopBonusItems);
+        Assert.Empty(Model.UsedShopBonusItems);
     }
 
     [Theory]
@@ -50,26 +42,26 @@ public sealed class CloudLoadTests : IDisposable
             cloud.SaveVersion++;
         if (fault == "unfitting")
             cloud.Slots![1].AnimalId = 1000;
-        string before = GameStateManager.SaveToJson(_game.Model);
+        string before = GameStateManager.SaveToJson(Model);
 
         Take(fault == "missing" ? null : cloud);
 
-        Assert.Equal(before, GameStateManager.SaveToJson(_game.Model));
-        _game.RunUntil(() => _game.IsShowing(Apology));
-        string askToUpdate = _game.App.Localization.GetLocalizedValue("16.2.1_Something_Went_Wrong.Text.GameVersionCloud");
-        Assert.Equal(fault == "newer", _game.TextOf(Apology).Contains(askToUpdate));
+        Assert.Equal(before, GameStateManager.SaveToJson(Model));
+        Game.RunUntil(() => Game.IsShowing(Apology));
+        string askToUpdate = Game.App.Localization.GetLocalizedValue("16.2.1_Something_Went_Wrong.Text.GameVersionCloud");
+        Assert.Equal(fault == "newer", Game.TextOf(Apology).Contains(askToUpdate));
     }
 
     private GameState CloudCopy()
     {
-        GameState state = GameStateManager.LoadFromJson(GameStateManager.SaveToJson(_game.Model));
+        GameState state = Game.CopyOfState();
         state.HardValue = 900;
         return state;
     }
 
     private void Take(GameState? cloud)
     {
-        _game.Model.CloudGameState = cloud;
-        _game.Bus.Broadcast(GameEvents.LOAD_FROM_CLOUD);
+        Model.CloudGameState = cloud;
+        Game.Bus.Broadcast(GameEvents.LOAD_FROM_CLOUD);
     }
 }

@@ -1,7 +1,4 @@
-using Quembly.Core;
-using Quembly.Platform.Storage;
-
-namespace Quembly.Tests.Core.Saves;
+namespace Quembly.Tests.Core;
 
 public sealed class SaveFileTests : SaveTest
 {

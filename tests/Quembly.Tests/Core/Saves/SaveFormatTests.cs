@@ -1,12 +1,8 @@
 using System.Formats.Nrbf;
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using Quembly.Core;
-using Quembly.Platform.Services;
-using Quembly.Platform.Storage;
-using Quembly.Slots;
 
-namespace Quembly.Tests.Core.Saves;
+namespace Quembly.Tests.Core;
 
 public sealed class SaveFormatTests : SaveTest
 {

@@ -1,38 +1,19 @@
-using Quembly.Core;
-using Quembly.Lab;
-using Quembly.Platform.Storage;
-using Quembly.Progression;
-
-namespace Quembly.Tests.Core.Saves;
+namespace Quembly.Tests.Core;
 
 /// <summary>A game whose model has just been bound, on a folder that can be tampered with.</summary>
-public abstract class SaveTest : IDisposable
+public abstract class SaveTest : GameTest
 {
     protected const string Main = GameStateManager.FileName;
     protected const string Backup = GameStateManager.FileNameBackup;
 
-    protected SaveTest()
-    {
-        Game = new(folder: Folder);
-        AwaitModel();
-    }
+    protected SaveTest() : base(new TestGame()) => AwaitModel();
 
-    protected MemoryFolder Folder { get; } = new();
-
-    protected HeadlessGame Game { get; }
-
-    protected GameModel Model => Game.Model;
-
-    public void Dispose()
-    {
-        Game.Dispose();
-        GC.SuppressFinalize(this);
-    }
+    protected MemoryFolder Folder => (MemoryFolder)Game.Folder;
 
     /// <summary>A record with something in every list, sharing nothing with the model.</summary>
     protected GameState PlayedGame(double crystals = 77)
     {
-        GameState state = CloudText.Read(GameStateManager.SaveToJson(Model));
+        GameState state = Game.CopyOfState();
         (state.HardValue, state.IsTutorialPassed) = (crystals, true);
         state.SoftValue = state.SoftValueOverall = state.ResetValue = new BigDouble(1.25, 400);
         state.UsedShopBonuses = [3];

@@ -1,13 +1,11 @@
-using System.Numerics;
 using Quembly.Platform.Animation;
-using Quembly.Platform.Scene;
 
-namespace Quembly.Tests.Platform.Animation;
+namespace Quembly.Tests.Platform;
 
 public class AnimationTests : StageTest
 {
     [Fact]
-    public void ASequenceRunsToItsEndWhileItsNodeIsHidden()
+    public void A_sequence_runs_to_its_end_while_its_node_is_hidden()
     {
         var node = Scene.Add(new Node { Active = false });
         node.Animate(0.1f).MoveTo(new(60, 0), 0.1f).FadeTo(0, 0.1f).Then().Call(() => Diary.Add("half"))
@@ -24,7 +22,7 @@ public class AnimationTests : StageTest
     }
 
     [Fact]
-    public void LoopsRepeatAndACancelledOrDestroyedTweenNeverCompletes()
+    public void Loops_repeat_and_a_cancelled_or_destroyed_tween_never_completes()
     {
         Node[] nodes = [Scene.Add(new Node()), Scene.Add(new Node()), Scene.Add(new Node())];
         nodes[0].Animate(0.05f).Call(() => Diary.Add("tick")).Loop(2).OnComplete(() => Diary.Add("looped"));
@@ -39,7 +37,7 @@ public class AnimationTests : StageTest
     }
 
     [Fact]
-    public void AMarkIsCalledOnceInEachRoundAndNotAfterItsStateWasLeft()
+    public void A_mark_is_called_once_in_each_round_and_not_after_its_state_was_left()
     {
         Animator animator = null!;
         animator = Scene.Add(new Animator(
@@ -58,7 +56,7 @@ public class AnimationTests : StageTest
     }
 
     [Fact]
-    public void AnAnimatorRestartsAnythingButTheLoopThatRuns()
+    public void An_animator_restarts_anything_but_the_loop_that_runs()
     {
         var animator = Scene.Add(new Animator(
             new("Idle", 1, _ => { }) { Loops = true },

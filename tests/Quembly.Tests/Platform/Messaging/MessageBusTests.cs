@@ -1,6 +1,6 @@
 using Quembly.Platform.Messaging;
 
-namespace Quembly.Tests.Platform.Messaging;
+namespace Quembly.Tests.Platform;
 
 public class MessageBusTests
 {
@@ -10,7 +10,7 @@ public class MessageBusTests
     private readonly List<string> _heard = [];
 
     [Fact]
-    public void ABroadcastReachesThoseRegisteredWhenItBegan()
+    public void A_broadcast_reaches_those_registered_when_it_began()
     {
         void Second(int n) => _heard.Add($"second {n}");
         _bus.AddListener(Counted, n =>
@@ -30,7 +30,7 @@ public class MessageBusTests
     }
 
     [Fact]
-    public void OnlyApplicationListenersSurviveTheScene()
+    public void Only_application_listeners_survive_the_scene()
     {
         _bus.AddListener(Counted, _ => _heard.Add("scene"));
         _bus.AddListener(Counted, _ => _heard.Add("manager"), Lifetime.Application);

@@ -1,11 +1,9 @@
-using Quembly.Platform.Scene;
-
-namespace Quembly.Tests.Platform.Scene;
+namespace Quembly.Tests.Platform;
 
 public class LifecycleTests : StageTest
 {
     [Fact]
-    public void AnObjectGoesThroughItsStepsInOrder()
+    public void An_object_goes_through_its_steps_in_order()
     {
         var parent = Scene.Add(new Node { Active = false, Items = [new Probe("a", Diary)] });
         Step();
@@ -29,7 +27,7 @@ public class LifecycleTests : StageTest
     }
 
     [Fact]
-    public void PhasesComeBeforeTreeOrderAndAHiddenObjectCanStartEarly()
+    public void Phases_come_before_tree_order_and_a_hidden_object_can_start_early()
     {
         Scene.Add(new Probe("view", Diary));
         Scene.Add(new Probe("popup", Diary, StepPhase.Popups));
@@ -44,7 +42,7 @@ public class LifecycleTests : StageTest
     }
 
     [Fact]
-    public void ARoutineBeginsInsideTheCallAndSeesWhatItMadeStarted()
+    public void A_routine_begins_inside_the_call_and_sees_what_it_made_started()
     {
         var owner = Scene.Add(new Behaviour());
         owner.StartRoutine(Steps());
@@ -61,7 +59,7 @@ public class LifecycleTests : StageTest
     }
 
     [Fact]
-    public void RoutinesResumeInStartOrderAndStopWithTheirOwnerWhileDelaysGoOn()
+    public void Routines_resume_in_start_order_and_stop_with_their_owner_while_delays_go_on()
     {
         var (stays, blinks) = (Scene.Add(new Behaviour()), Scene.Add(new Behaviour()));
         stays.StartRoutine(After(Wait.Seconds(0.05f), "seconds"));
@@ -84,7 +82,7 @@ public class LifecycleTests : StageTest
     }
 
     [Fact]
-    public void ANodeMovedIntoANewBranchIsNotCreatedAgain()
+    public void A_node_moved_into_a_new_branch_is_not_created_again()
     {
         var probe = Scene.Add(new Probe("a", Diary));
         Scene.Add(new Node { probe });
@@ -92,7 +90,7 @@ public class LifecycleTests : StageTest
     }
 
     [Fact]
-    public void NoChildIsPassedOverWhenASiblingLeavesWhileBeingShown()
+    public void No_child_is_passed_over_when_a_sibling_leaves_while_being_shown()
     {
         var last = new Node();
         var parent = Scene.Add(new Node { Active = false, Items = [new Leaver(Scene), last] });
@@ -101,7 +99,7 @@ public class LifecycleTests : StageTest
     }
 
     [Fact]
-    public void ALoadedSceneWaitsForItsActivation()
+    public void A_loaded_scene_waits_for_its_activation()
     {
         Stage.SceneEnded += () => Diary.Add("ended");
         var load = Stage.LoadScene(() => new Probe("next", Diary));

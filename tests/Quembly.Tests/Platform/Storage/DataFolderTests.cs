@@ -1,6 +1,4 @@
-using Quembly.Platform.Storage;
-
-namespace Quembly.Tests.Platform.Storage;
+namespace Quembly.Tests.Platform;
 
 public sealed class DataFolderTests : IDisposable
 {

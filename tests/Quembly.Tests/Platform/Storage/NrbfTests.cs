@@ -1,7 +1,6 @@
 using System.Text;
-using Quembly.Platform.Storage;
 
-namespace Quembly.Tests.Platform.Storage;
+namespace Quembly.Tests.Platform;
 
 public sealed class NrbfTests
 {

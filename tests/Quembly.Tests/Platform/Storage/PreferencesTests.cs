@@ -1,7 +1,4 @@
-using Quembly.Platform;
-using Quembly.Platform.Storage;
-
-namespace Quembly.Tests.Platform.Storage;
+namespace Quembly.Tests.Platform;
 
 public sealed class PreferencesTests
 {

@@ -1,18 +1,15 @@
-using System.Numerics;
 using Quembly.Platform.Animation;
 using Quembly.Platform.Drawing;
-using Quembly.Platform.Scene;
-using Quembly.Platform.Ui;
 using SkiaSharp;
 
-namespace Quembly.Tests.Platform.Ui;
+namespace Quembly.Tests.Platform;
 
 public class LayoutAndDrawingTests : StageTest
 {
     private static readonly TextStyle Plain = new(40, SKColors.Black);
 
     [Fact]
-    public void ContainersFitTheirChildrenAndCloseTheGapOfAHiddenOne()
+    public void Containers_fit_their_children_and_close_the_gap_of_a_hidden_one()
     {
         Node[] tiles = [.. Enumerable.Range(0, 3).Select(_ => new Node { Size = new(100, 50) })];
         var backing = new Node { Stretch = true };
@@ -38,14 +35,14 @@ public class LayoutAndDrawingTests : StageTest
     [InlineData("A sentence that has only one line", 330, 40, true, false)]
     [InlineData("Donaudampfschifffahrt", 300, 200, true, false)]
     [InlineData("Donaudampfschifffahrt", 60, 200, true, true)]
-    public void ATextWrapsThenShrinksThenOwnsUp(string text, float width, float height, bool shrinks, bool overflows)
+    public void A_text_wraps_then_shrinks_then_owns_up(string text, float width, float height, bool shrinks, bool overflows)
     {
         var label = Scene.Add(new Label(Plain, text) { Size = new(width, height) });
         Assert.Equal((shrinks, overflows), (label.ShownSize < Plain.Size, label.Overflows));
     }
 
     [Fact]
-    public void TintsFillsGreyFadesAndOrderShowInThePixels()
+    public void Tints_fills_grey_fades_and_order_show_in_the_pixels()
     {
         Scene.Add(new Image("particle_dot", 200) { At = new(100), Tint = SKColors.Red, FillAmount = 0.5f });
         Scene.Add(new Image("particle_dot", 200)
@@ -73,7 +70,7 @@ public class LayoutAndDrawingTests : StageTest
     }
 
     [Fact]
-    public void SteppingAndDrawingAStillSceneAllocatesNothing()
+    public void Stepping_and_drawing_a_still_scene_allocates_nothing()
     {
         var button = new Button(new Image("button_green") { Stretch = true }, new Label(Plain with { Outline = 0.1f }, "Play 玩"));
         var list = new ScrollView(new Column { new Image("icon_coin", 500) }) { Size = new(300) };

@@ -1,8 +1,4 @@
-using Quembly.Platform;
 using Quembly.Platform.Audio;
-using Quembly.Platform.Scene;
-using Quembly.Platform.Storage;
-using Quembly.Shell;
 
 namespace Quembly.Tests.Shell;
 

@@ -1,7 +1,5 @@
 using Quembly.Desktop.Audio;
 using Quembly.Platform.Audio;
-using Quembly.Platform.Storage;
-using Quembly.Shell;
 
 namespace Quembly.Tests.Shell;
 

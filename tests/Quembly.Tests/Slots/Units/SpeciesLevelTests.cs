@@ -1,5 +1,3 @@
-using Quembly.Slots;
-
 namespace Quembly.Tests.Slots;
 
 public sealed class SpeciesLevelTests
