@@ -42,7 +42,8 @@ public sealed class Errands(HeadlessGame game, Hands hands, Investor investor, H
 
     private Wish? Research()
     {
-        if (Model.ResearchItems.Where(item => item is { IsResearching: false, IsMaxLevel: false }).MinBy(item => item.Level) is not { } idle)
+        var idle = Model.ResearchItems.Where(item => !item.IsResearching && !item.IsMaxLevel).MinBy(item => item.Level);
+        if (idle is null)
             return null;
         var price = ResearchPointItemView.CostOf(Prices(CurrencyProgressionType.Research), Model.ResearchPointsBoughtTotal);
         return Model.ResearchC > 0 ? new($"Research_{idle.Type}/Buy", ShopTabs.Research)
@@ -56,5 +57,6 @@ public sealed class Errands(HeadlessGame game, Hands hands, Investor investor, H
         return Model.HardC >= lasting.HardCost ? new($"ShopItem_{lasting.Id}/Buy", ShopTabs.Hard) : null;
     }
 
-    private CurrencyProgressionData Prices(CurrencyProgressionType type) => Model.CurrencyProgression.Find(row => row.Id == (int)type)!;
+    private CurrencyProgressionData Prices(CurrencyProgressionType type) =>
+        Model.CurrencyProgression.Find(row => row.Id == (int)type)!;
 }

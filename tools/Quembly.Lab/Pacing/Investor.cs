@@ -60,7 +60,8 @@ public sealed class Investor(HeadlessGame game)
 
         // The shelf shows only the cheapest upgrades, so even poor ones have to go to make room.
         var clutter = Shelf(Model.SoftCurrencyItemList).FirstOrDefault();
-        bool isClutterDue = clutter is not null && IsPocketChange(clutter.BigSoftCost) && (goal == BigDouble.ZERO || goal > Model.SoftC);
+        bool isGoalInHand = goal != BigDouble.ZERO && goal <= Model.SoftC;
+        bool isClutterDue = clutter is not null && IsPocketChange(clutter.BigSoftCost) && !isGoalInHand;
         var bestWish = best?.Cost <= Model.SoftC ? best.Wish : null;
         return isClutterDue && (bestWish is null || Model.IsShopDisplayed) ? WishFor(clutter!, ShopTabs.Soft) : bestWish;
     }
@@ -106,18 +107,22 @@ public sealed class Investor(HeadlessGame game)
     {
         HashSet<int> bought = [.. Model.UsedShopBonusItems];
         return items
-            .Where(item => Model.IsShopAvailable && !bought.Contains(item.Id) && (item.AffectsAll || Model.Slots[item.SlotId].Active))
+            .Where(item => Model.IsShopAvailable && !bought.Contains(item.Id))
+            .Where(item => item.AffectsAll || Model.Slots[item.SlotId].Active)
             .Take(MAX_ITEMS_NUMBER);
     }
 
-    private BigDouble GainOf(ShopBonusesData item) => Sum(slot => !item.AffectsAll && slot.Id != item.SlotId ? 0 : item.Type switch
+    private BigDouble GainOf(ShopBonusesData item) =>
+        Sum(slot => item.AffectsAll || slot.Id == item.SlotId ? GainOf(item, slot) : BigDouble.ZERO);
+
+    private BigDouble GainOf(ShopBonusesData item, SlotModel slot) => item.Type switch
     {
         // Worth more than the batches that it saves: only an automated spot earns while the player is away.
         ShopBonusTypes.Automate => IncomeOf(slot) / 2,
         ShopBonusTypes.Additive => GainOf(slot, item.AdditionalUnits),
         ShopBonusTypes.Price => GainOf(slot, (int)-Math.Log(item.UnitCostMultiplier, slot.UnitCostProgression!.Multiplier)),
         _ => IncomeOf(slot, item.IncomeTimeMultiplier) * item.ProfitMultiplier - IncomeOf(slot),
-    });
+    };
 
     private BigDouble GainOf(SlotModel slot, int moreAnimals)
     {

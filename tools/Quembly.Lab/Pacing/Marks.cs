@@ -16,7 +16,8 @@ public static class Marks
         yield return Within("third slot", diary.TimeOf(Diary.Slot(3)), 6);
         yield return Within("longest wait, first hour", diary.LongestWait, 3);
 
-        var (step, stepTime) = diary.Steps.Where(entry => entry.Key <= TutorialSteps.Reset_ResetPopup).MaxBy(entry => entry.Value);
+        var (step, stepTime) = diary.Steps.Where(entry => entry.Key <= TutorialSteps.Reset_ResetPopup)
+            .MaxBy(entry => entry.Value);
         yield return Within($"longest step ({step})", stepTime, 12);
 
         var reset = diary.TimeOf(Diary.FirstReset);
@@ -33,7 +34,8 @@ public static class Marks
         // Counted by price, because a reset puts every upgrade back on the shelf.
         var mostEarned = month.MostEarnedInARound;
         yield return Left("upgrades", model.SoftCurrencyItemList.Count(item => item.BigSoftCost > mostEarned));
-        yield return Left("research", model.ResearchSettings.Count(row => row.Level > model.Research((ResearchTypes)row.Id)!.Level));
+        yield return Left("research", model.ResearchSettings.Count(
+            row => row.Level > model.Research((ResearchTypes)row.Id)!.Level));
         yield return Left("levels", model.PlayerLevels.Length - 1 - (int)model.PlayerLevel);
         yield return Left("species", model.UnitsSettings.Count(
             unit => unit.SaleEvent == UnitsSettingsData.NoSaleEvent && !unit.IsDiscovered(model.GachaBonusSettings)));

@@ -39,7 +39,7 @@ public static class PacingCommand
         foreach (var (step, time) in month.Diary.Steps.Where(entry => entry.Value.TotalMinutes >= 1))
             Console.WriteLine($"{step,-32}{Marks.Text(time),8}");
 
-        Console.WriteLine($"\n{"day",3} {"best round",11} {"hearts",11} {"resets",7} {"slots",6} {"level",6} {"species",8} {"packages",9}");
+        Console.WriteLine("\nday  best round      hearts  resets  slots  level  species  packages");
         for (int day = 1; day <= Month.Days; day++)
         {
             month.PlayDay(day);
@@ -50,5 +50,6 @@ public static class PacingCommand
         }
     }
 
-    private static string Text(BigDouble amount) => amount == BigDouble.ZERO ? "0" : $"{amount.Numerator:F1}e{amount.Exponent}";
+    private static string Text(BigDouble amount) =>
+        amount == BigDouble.ZERO ? "0" : $"{Math.Floor(amount.Numerator * 10) / 10:F1}e{amount.Exponent}";
 }

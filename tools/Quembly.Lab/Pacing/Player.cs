@@ -4,7 +4,7 @@ using Quembly.Slots;
 
 namespace Quembly.Lab;
 
-/// <summary>Plays as a person would, one action at a time. It reads the game freely, but changes it only with the mouse.</summary>
+/// <summary>Plays as a person would, an action at a time. It reads the game freely, but changes it only by mouse.</summary>
 public sealed class Player
 {
     /// <summary>After a purchase the player enjoys the room for this long before looking for the next.</summary>
@@ -46,7 +46,7 @@ public sealed class Player
     public SlotModel? NextSpot => Array.Find(Model.Slots, slot => !slot.Active);
 
     /// <summary>The tutorial asks for a sum, spots or a level, and leaves the way there to the player.</summary>
-    public bool IsFreeToPlay =>
+    private bool IsFreeToPlay =>
         Model.IsTutorialPassed || WalletGoal > BigDouble.ZERO
         || Model.IsAtTutorialStep(TutorialSteps.GetUnit5) || Model.IsAtTutorialStep(TutorialSteps.DiscoverGacha);
 
@@ -57,6 +57,9 @@ public sealed class Player
     private BigDouble WalletGoal => _game.Controller.TutorialController.WalletGoal;
 
     private bool IsInRoom => !Model.IsShopDisplayed && !Model.IsEditModeActive && !Model.IsTreatsModeActive;
+
+    private string WayBack =>
+        Model.IsShopDisplayed ? "ShopView/Close" : Model.IsEditModeActive ? "EditButtonView" : "TreatsButtonView";
 
     private bool WantsReset => Model.IsResetAvailable && Model.CurrentResetNumber > 0 && _habits switch
     {
@@ -129,14 +132,13 @@ public sealed class Player
             _hands.Click(WayBack);
         else if (wish.Tab is { } tab && !(Model.IsShopDisplayed && _game.View.ShopView.CurrentTab == tab))
             _hands.Click(Model.IsShopDisplayed ? $"{tab}Tab" : "ShopButton");
-        else if (wish.Multiplier is { } multiplier && !(Model.IsEditModeActive && _game.Controller.SlotController.EditMode == multiplier))
-            _hands.Click(Model.IsEditModeActive ? "Multiplier" : "EditButtonView");
+        else if (wish.Multiplier is not null && !Model.IsEditModeActive)
+            _hands.Click("EditButtonView");
+        else if (wish.Multiplier is { } multiplier && multiplier != _game.Controller.SlotController.EditMode)
+            _hands.Click("Multiplier");
         else
             _hands.Click(wish.Path);
     }
-
-    private string WayBack =>
-        Model.IsShopDisplayed ? "ShopView/Close" : Model.IsEditModeActive ? "EditButtonView" : "TreatsButtonView";
 
     private void ReturnToRoom()
     {

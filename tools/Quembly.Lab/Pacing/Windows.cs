@@ -32,7 +32,7 @@ public sealed class Windows(HeadlessGame game, Hands hands, Habits habits)
         "GachaPopup" => popup.Descendants<CardView>().FirstOrDefault(card => card is { IsShown: true, IsOpened: false }),
         "ResetPopup" => Button(popup, "Submit") ?? Button(popup, "Video"),
 
-        // Playing on for the longest boost would take a video a second.
+        // Once the jukebox plays, it is left alone.
         "LTBExtendPopup" => null,
         _ when habits == Habits.Videos && Button(popup, "Video") is { } video => video,
         "PlayerLevelsClaimPopup" or "IdleIncomePopup" or "PrivacyConsentPopup" => Button(popup, "Submit"),

@@ -8,11 +8,11 @@ public sealed class TutorialCharacterView : GameElement
     private const float CLICK_DELAY = 0.5f;
     private const float FadeSeconds = 0.2f;
     private const float BubbleSeconds = 0.2f;
-    private const float TextWidth = 780;
+    private const float TextWidth = 620;
     private const string Picture = "tutorial_character";
     private const string Talk = "Talk";
 
-    private static readonly Vector2 RestPosition = new(400, 716);
+    private static readonly Vector2 RestPosition = new(720, 716);
     private static readonly Vector2 HiddenPosition = RestPosition + new Vector2(-400, 0);
 
     private readonly TextLocalization _messageLoc = new("", Theme.Heading) { Width = TextWidth };
@@ -34,7 +34,7 @@ public sealed class TutorialCharacterView : GameElement
         _character = new() { At = HiddenPosition, Size = new(520, 720), Items = [_body, _arm, _head, _eyes, _closedEyes] };
         _message = new Panel("speech")
         {
-            At = new(600, 500),
+            At = new(890, 510),
             Pivot = Align.BottomLeft,
             Scale = Vector2.Zero,
             Padding = new(56, 40),

@@ -26,6 +26,7 @@ public sealed class TutorialHandView : GameElement
     private readonly Animator _animator;
     private TutorialSettingsData _row = new();
     private Node? _target;
+    private Node? _levelCounter;
     private float _untilSearch;
     private float _touchTimer;
     private bool _isScreenTouched;
@@ -45,7 +46,10 @@ public sealed class TutorialHandView : GameElement
     }
 
     /// <summary>What the hand is seen to point at, if anything.</summary>
-    public Node? Target => _figure.IsShown ? Behind(_target) : null;
+    public Node? Target => _figure.IsShown ? Behind(Aim) : null;
+
+    // A player who has backed out of a level-up lacks the very button that the step is about.
+    private Node? Aim => Model.IsPlayerLevelupPending ? _levelCounter : _target;
 
     /// <summary>The object that a row names, if it is there to be seen.</summary>
     public Node? FindTarget(TutorialSettingsData row) =>
@@ -59,6 +63,7 @@ public sealed class TutorialHandView : GameElement
 
     protected override void OnStart()
     {
+        _levelCounter = View.Find(nameof(PlayerLevelView));
         Bus.AddListener(TutorialEvents.COMPLETE_TUTORIAL_STEP, _ => PointForCurrentStep());
         Bus.AddListener(TutorialEvents.SET_TUTORIAL_STEP, _ => PointForCurrentStep());
         Bus.AddListener(GameEvents.MODEL_DATA_LOADED, PointForCurrentStep);
@@ -92,15 +97,15 @@ public sealed class TutorialHandView : GameElement
     /// <returns>False if the target is hidden, off the screen or covered.</returns>
     private bool FollowTarget()
     {
-        if (_target is not { IsShown: true, Alpha: > 0 })
+        if (Aim is not { IsShown: true, Alpha: > 0 } target)
             return false;
-        var point = WorldPosition = _target.WorldCentre;
+        var point = WorldPosition = target.WorldCentre;
         var room = Stage.ViewSize - point;
 
         // Near the right and the lower edge the hand comes from the other side.
         _figure.Scale = new(room.X < HandSize.X ? -1 : 1, room.Y < HandSize.Y ? -1 : 1);
         return point == Vector2.Clamp(point, Vector2.Zero, Stage.ViewSize)
-            && Stage.NodeAt(point)?.IsWithin(Behind(_target)!) == true;
+            && Stage.NodeAt(point)?.IsWithin(Behind(target)!) == true;
     }
 
     private void MakeWayForTouch()

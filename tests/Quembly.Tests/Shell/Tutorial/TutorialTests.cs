@@ -98,6 +98,17 @@ public sealed class TutorialTests() : GameTest(TestGame.New())
     }
 
     [Fact]
+    public void The_hand_leads_back_to_a_level_that_was_left_unclaimed()
+    {
+        _game.PlayTutorialTo(OpenEditMode);
+        _game.FollowLevelUpMessage();
+        _game.PressEscape();
+        _game.Run(1);
+
+        Assert.Equal("PlayerLevelView", PointedAt);
+    }
+
+    [Fact]
     public void A_message_right_after_a_dismissal_stays_visible_and_outlasts_a_hasty_click()
     {
         var guide = Game.Shown("TutorialCharacterView")!;
