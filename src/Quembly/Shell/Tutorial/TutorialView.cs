@@ -11,7 +11,7 @@ public sealed class TutorialView : GameElement
     private const float PauseSeconds = 0.3f;
     private const float BannerHeight = 96;
 
-    private readonly TextLocalization _challengeLoc = new("Tutorial.GetUnit0", Theme.Body) { MaxWidth = 860 };
+    private readonly TextLocalization _challengeLoc = new("Tutorial.GetUnit0", Theme.Body) { MaxWidth = 790 };
     private readonly Image _icon = new(TaskIcon, 60);
     private readonly Node _challenge;
     private readonly Animator _challengeAnimator;
