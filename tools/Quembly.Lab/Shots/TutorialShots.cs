@@ -20,6 +20,10 @@ public static class TutorialShots
             game.Run(BannerSeconds);
             game.ClearTheWayToStep();
             studio.Take(game, $"tutorial-step-{(int)step:000}-{step}");
+            if (step != TutorialSteps.ImproveSlot)
+                continue;
+            game.Controller.Gifts.GiveCoins(1);
+            studio.Take(game, "tutorial-banner-toast", 1);
         }
     }
 }

@@ -36,7 +36,6 @@ public sealed class TutorialView : GameElement
                 _challengeAnimator,
             ],
         });
-        _challenge.Add(_challengeAnimator);
     }
 
     /// <summary>How much of the top of the room the banner takes just now. Toasts keep below it.</summary>

@@ -100,10 +100,11 @@ public sealed class TutorialTests() : GameTest(TestGame.New())
     [Fact]
     public void The_hand_leads_back_to_a_level_that_was_left_unclaimed()
     {
-        _game.PlayTutorialTo(OpenEditMode);
-        _game.FollowLevelUpMessage();
-        _game.PressEscape();
-        _game.Run(1);
+        ArriveAt(Get10);
+        Model.EarnSoftC(10);
+        Game.FollowLevelUpMessage();
+        Game.PressEscape();
+        Game.Run(1);
 
         Assert.Equal("PlayerLevelView", PointedAt);
     }
