@@ -99,7 +99,10 @@ saved() {
 
 photograph() { xwd -silent -id "$window" 2>/dev/null | convert xwd:- "$1" 2>/dev/null; }
 
-# Minimising pauses the game, and a pause saves it.
-minimise_and_restore() {
-  timeout "$patience" xdotool windowminimize --sync "$window" windowactivate --sync "$window" 2>/dev/null
+# minimise_until COMMAND...: a pause saves the game. Restored any sooner, it might never notice that it was minimised.
+minimise_until() {
+  xdotool windowminimize "$window" && within 5 "$@"
+  local status=$?
+  timeout "$patience" xdotool windowactivate --sync "$window" 2>/dev/null
+  return "$status"
 }

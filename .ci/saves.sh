@@ -7,12 +7,10 @@ has_saved() { has_logged '^Game: saved$'; }
 
 time_played() { saved .TotalTimePlayed; }
 
-save_now() { minimise_and_restore && has_saved; }
-
 # comes_back: a start reads the main file and plays on from there.
 comes_back() {
   local before
-  before=$(time_played) && start_game -- --no-opengl && eventually has_loaded && eventually save_now &&
+  before=$(time_played) && start_game -- --no-opengl && eventually has_loaded && eventually minimise_until has_saved &&
     stop_game && logged_no_error && saved ".TotalTimePlayed > $before" >/dev/null
 }
 
@@ -51,16 +49,21 @@ survive_a_kill_at() {
   eventually is_killed_saving 2>/dev/null && ends_with 137 && cmp "$save" "$out/$name.before" && comes_back
 }
 
-is_killed_saving() { has_ended || { find_window && minimise_and_restore && false; }; }
+is_killed_saving() { has_ended || { has_loaded && find_window && minimise_until has_ended; }; }
 
-has_failed_twice() { minimise_and_restore && (($(grep -c '^Error: .*game342' "$out/$name.log") >= 2)); }
+failed_saves() { grep -c '^Error: .*game342' "$out/$name.log"; }
+
+has_failed_more_than() { (($(failed_saves) > $1)); }
+
+fail_a_save() { minimise_until has_failed_more_than "$(failed_saves)"; }
 
 # The runtime keeps compiled code in a file in memory, which the limit forbids too, unless told to do without.
 survive_a_disk_that_takes_nothing() {
   local save=$out/$name/game342.state
   lab late-game "$out/$name" && cp "$save" "$out/$name.before" &&
     start_game prlimit --fsize="$1" env DOTNET_EnableWriteXorExecute=0 -- --no-opengl &&
-    eventually has_failed_twice && stop_game && ! has_saved && cmp "$save" "$out/$name.before" && comes_back
+    eventually fail_a_save && eventually fail_a_save &&
+    stop_game && ! has_saved && cmp "$save" "$out/$name.before" && comes_back
 }
 
 stage_saves() {

@@ -31,8 +31,11 @@ click_through() {
 }
 
 collect() {
-  click_in first-animal && minimise_and_restore &&
-    within 5 saved '.NumSlotTapsOverall > 0 and .SoftValue.numerator > 0' >/dev/null
+  eventually sees first-animal && click_in first-animal && minimise_until has_coins
+}
+
+has_coins() {
+  saved '.NumSlotTapsOverall > 0 and .SoftValue.numerator > 0' >/dev/null 2>&1
 }
 
 asks_before_quitting() { xdotool key Escape && eventually sees leaving; }
