@@ -1,4 +1,3 @@
-using Quembly.Platform.Animation;
 using Quembly.Platform.Input;
 using Quembly.Platform.Scene;
 using Quembly.Platform.Ui;
@@ -7,9 +6,12 @@ using Quembly.Shell;
 namespace Quembly.Desktop.Services;
 
 /// <summary>A window of a local service. It lies over the whole game and takes all input, Escape included.</summary>
-public abstract class ServiceCard : Behaviour
+/// <typeparam name="TAnswer">What the service is told, once, when the card closes.</typeparam>
+public abstract class ServiceCard<TAnswer> : Behaviour
 {
     private const float PopUpSeconds = 0.25f;
+
+    private Action<TAnswer>? _answered;
 
     protected ServiceCard()
     {
@@ -32,10 +34,17 @@ public abstract class ServiceCard : Behaviour
         OnClick = Dismiss,
     };
 
-    protected void PopUp(Dialog dialog)
+    protected void PopUp(Dialog dialog, Action<TAnswer> answered)
     {
-        (Active, dialog.Scale) = (true, new(0.8f));
-        dialog.ScaleTo(1, PopUpSeconds, Ease.OutBack);
+        (_answered, Active) = (answered, true);
+        dialog.SpringUp(PopUpSeconds, fromScale: 0.8f);
+    }
+
+    protected void Answer(TAnswer answer)
+    {
+        var answered = _answered;
+        (_answered, Active) = (null, false);
+        answered?.Invoke(answer);
     }
 
     protected override void OnUpdate()

@@ -22,7 +22,6 @@ public sealed partial class GameView : GameElement
             new TintView(),
             MakeSlotsLayer(),
 
-
             new MegaGoalView(),
             new ResetModeHintView { At = new(960, 56) },
             new HudView(),
@@ -32,7 +31,6 @@ public sealed partial class GameView : GameElement
             Popups,
             Counters,
             MakeTokensLayer(Counters),
-
 
             new TutorialClockDummy(),
             new TutorialJukeboxDummy(),

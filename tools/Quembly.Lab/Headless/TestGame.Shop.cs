@@ -1,3 +1,4 @@
+using Quembly.Core;
 using Quembly.Desktop.Services;
 using Quembly.Shell;
 using Quembly.Shop;
@@ -57,7 +58,7 @@ public sealed partial class TestGame
     {
         Clock.UtcNow = Model.SaleEvents.First(sale => sale.Id == saleId).DateStart(Clock).AddDays(1.4);
         Model.LastTimeDailyRewardClaimed = Clock.LocalNow;
-        Model.CurrentUnitIdToLevelUp = -1;
+        Model.CurrentUnitIdToLevelUp = GameModel.None;
         Bus.Broadcast(PopupEvents.SHOW_SALE_OFFER);
         Step(2);
     }

@@ -9,7 +9,7 @@ using Quembly.Slots;
 namespace Quembly.Desktop.Services;
 
 /// <summary>What plays in place of an ad: one of the animals gives a tip while a countdown runs.</summary>
-public sealed class AdCardView : ServiceCard, IAdCard
+public sealed class AdCardView : ServiceCard<bool>, IAdCard
 {
     public const int Seconds = 6;
 
@@ -27,7 +27,6 @@ public sealed class AdCardView : ServiceCard, IAdCard
     private readonly ThemedButton _continue;
     private readonly Dialog _dialog;
     private AnimalFigure? _animal;
-    private Action<bool>? _closed;
     private bool _isRewarded;
     private long _stepsLeft;
     private Watched<long> _shownSeconds;
@@ -51,18 +50,18 @@ public sealed class AdCardView : ServiceCard, IAdCard
 
     public void Show(bool isRewarded, Action<bool> closed)
     {
-        (_isRewarded, _closed, _stepsLeft, Active) = (isRewarded, closed, Stage.StepsIn(Seconds), true);
+        (_isRewarded, _stepsLeft, Active) = (isRewarded, Stage.StepsIn(Seconds), true);
 
         // In turn, so that no tip comes twice running.
         int species = _animal is null ? Stage.Decor.Range(0, Tips) : (_animal.UnitId + 1) % Tips;
         _animal?.Destroy();
         _animal = _podium.Add(new AnimalFigure(species, AnimalSize));
         _animal.Play(AnimalFigure.ShowUp);
-        Say(_speaker, $"Species.{species}.Name");
-        Say(_tip, $"AdCard.Tip.{species}");
-        Say(_note, isRewarded ? "AdCard.StayForReward" : "AdCard.Break");
+        _speaker.ShowKey($"Species.{species}.Name");
+        _tip.ShowKey($"AdCard.Tip.{species}");
+        _note.ShowKey(isRewarded ? "AdCard.StayForReward" : "AdCard.Break");
         ShowCountdown();
-        PopUp(_dialog);
+        PopUp(_dialog, closed);
     }
 
     protected override void OnUpdate()
@@ -75,11 +74,6 @@ public sealed class AdCardView : ServiceCard, IAdCard
             if (_stepsLeft == 0)
                 Celebrate();
         }
-    }
-
-    private static void Say(TextLocalization label, string key)
-    {
-        label.ShowKey(key);
     }
 
     private void ShowCountdown()
@@ -96,13 +90,8 @@ public sealed class AdCardView : ServiceCard, IAdCard
         _stars.Play();
         _animal?.Play(AnimalFigure.Idle1);
         if (_isRewarded)
-            Say(_note, "AdCard.Earned");
+            _note.ShowKey("AdCard.Earned");
     }
 
-    protected override void Dismiss()
-    {
-        var closed = _closed;
-        (_closed, Active) = (null, false);
-        closed?.Invoke(_stepsLeft == 0);
-    }
+    protected override void Dismiss() => Answer(_stepsLeft == 0);
 }

@@ -5,7 +5,7 @@ using Quembly.Shell;
 namespace Quembly.Desktop.Services;
 
 /// <summary>Lets the player pick whom to invite among the game's own neighbours.</summary>
-public sealed class InvitationCardView : ServiceCard
+public sealed class InvitationCardView : ServiceCard<IReadOnlyList<string>?>
 {
     private const float TextWidth = 960;
 
@@ -16,7 +16,6 @@ public sealed class InvitationCardView : ServiceCard
     private readonly Neighbour[] _neighbours = [.. Portraits.Select((species, number) => new Neighbour(number, species))];
     private readonly ThemedButton _invite;
     private readonly Dialog _dialog;
-    private Action<IReadOnlyList<string>?>? _answered;
 
     public InvitationCardView()
     {
@@ -34,10 +33,10 @@ public sealed class InvitationCardView : ServiceCard
 
     public void Show(string message, Action<IReadOnlyList<string>?> answered)
     {
-        (_answered, _message.Text) = (answered, message);
+        _message.Text = message;
         foreach (var neighbour in _neighbours)
             neighbour.IsPicked = neighbour == _neighbours[0];
-        PopUp(_dialog);
+        PopUp(_dialog, answered);
     }
 
     protected override void Dismiss() => Answer(null);
@@ -49,13 +48,6 @@ public sealed class InvitationCardView : ServiceCard
     }
 
     private void Invite() => Answer([.. _neighbours.Where(neighbour => neighbour.IsPicked).Select(neighbour => neighbour.Name)]);
-
-    private void Answer(IReadOnlyList<string>? recipients)
-    {
-        var answered = _answered;
-        (_answered, Active) = (null, false);
-        answered?.Invoke(recipients);
-    }
 
     private sealed class Neighbour : Button
     {

@@ -7,7 +7,7 @@ using Quembly.Shell;
 namespace Quembly.Desktop.Services;
 
 /// <summary>Asks for a profile name. One is suggested, so the mouse alone will do; the first key typed replaces it.</summary>
-public sealed class SignInCardView : ServiceCard
+public sealed class SignInCardView : ServiceCard<string?>
 {
     public const int LongestName = 20;
 
@@ -19,7 +19,6 @@ public sealed class SignInCardView : ServiceCard
     private readonly Box _caret = new(Theme.Cocoa) { Size = new(4, 56), Radius = 2 };
     private readonly ThemedButton _signIn;
     private readonly Dialog _dialog;
-    private Action<string?>? _answered;
     private int _suggestion;
 
     public SignInCardView()
@@ -41,8 +40,8 @@ public sealed class SignInCardView : ServiceCard
     public void Show(Action<string?> answered)
     {
         // Always the same one first, so that the mouse finds the same profile on the next machine.
-        (_answered, _suggestion) = (answered, 0);
-        PopUp(_dialog);
+        _suggestion = 0;
+        PopUp(_dialog, answered);
         SuggestAnother();
     }
 
@@ -75,11 +74,4 @@ public sealed class SignInCardView : ServiceCard
 
     private void SetName(string name, bool isSelected) =>
         (_name.Text, _selection.Active, _signIn.Interactable) = (name, isSelected, !string.IsNullOrWhiteSpace(name));
-
-    private void Answer(string? name)
-    {
-        var answered = _answered;
-        (_answered, Active) = (null, false);
-        answered?.Invoke(name);
-    }
 }

@@ -7,7 +7,7 @@ using Quembly.Shop;
 namespace Quembly.Desktop.Services;
 
 /// <summary>The till of the local store: asks for a yes, and says that it costs nothing.</summary>
-public sealed class PurchaseCardView : ServiceCard, IPurchaseCard
+public sealed class PurchaseCardView : ServiceCard<bool>, IPurchaseCard
 {
     private const float TextWidth = 440;
 
@@ -15,7 +15,6 @@ public sealed class PurchaseCardView : ServiceCard, IPurchaseCard
     private readonly TextLocalization _title = new("", Theme.Heading) { Width = TextWidth };
     private readonly Label _price = new(Theme.Prize) { MaxWidth = TextWidth };
     private readonly Dialog _dialog;
-    private Action<bool>? _answered;
 
     public PurchaseCardView() => _dialog = Add(new Dialog("StoreCard.Title", closable: false)
     {
@@ -32,19 +31,12 @@ public sealed class PurchaseCardView : ServiceCard, IPurchaseCard
     {
         // A question that is still open counts as declined.
         Dismiss();
-        (_answered, _title.Key, _price.Text) = (answered, product.Title, product.PriceText);
+        (_title.Key, _price.Text) = ( product.Title, product.PriceText);
         _picture.Picture = App.Of(this).Game?.Controller.IAPController.FindOffer(product.Id) is { } offer
             ? OfferPictures.Illustration(offer)
             : "art_buy_crystals";
-        PopUp(_dialog);
+        PopUp(_dialog, answered);
     }
 
     protected override void Dismiss() => Answer(false);
-
-    private void Answer(bool isConfirmed)
-    {
-        var answered = _answered;
-        (_answered, Active) = (null, false);
-        answered?.Invoke(isConfirmed);
-    }
 }

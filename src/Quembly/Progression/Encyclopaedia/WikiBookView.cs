@@ -50,8 +50,7 @@ public sealed class WikiBookView : GameElement
     {
         if (!Model.IsMainModeActive)
             return;
-        var conversion = App.AnalyticsModel.IAPCurrentConversion;
-        (conversion.TriggerId, conversion.OfferType) = (AnalyticsModel.TriggerId.btn_book, AnalyticsModel.OfferType.other);
+        App.AnalyticsModel.NoteOpener(AnalyticsModel.TriggerId.btn_book, AnalyticsModel.OfferType.other);
         Bus.Broadcast(ShopEvents.SHOW_WIKI);
     }
 }

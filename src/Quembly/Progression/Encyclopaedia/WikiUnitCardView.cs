@@ -73,7 +73,7 @@ public sealed class WikiUnitCardView : CardView
 
         _maxProgress.Active = level.IsMaxLevel;
         _progress.Caption.Text = level.IsMaxLevel ? "" : $"{level.NumCards}/{level.NumCardsTillNextLevel}";
-        _progress.SetProgress(level.IsMaxLevel ? 0 : (float)level.NumCards / level.NumCardsTillNextLevel);
+        _progress.SetProgress(level.IsMaxLevel ? 0 : level.ShareWith(0));
 
         _levelUp.Price.Text = $"{level.LevelUpPrice}";
         _levelUp.Active = level.IsActionable && !level.IsMaxLevel;

@@ -69,11 +69,7 @@ public sealed class LevelupMessageView : GameElement
         _contentPlane.MoveTo(Vector2.Zero, SlideSeconds, Ease.OutBack);
     }
 
-    private void ShowButton()
-    {
-        (_submit.Active, _submit.Scale) = (true, new(0.5f));
-        _submit.ScaleTo(1, 0.2f, Ease.OutBack);
-    }
+    private void ShowButton() => _submit.SpringUp(0.2f, fromScale: 0.5f);
 
     private IEnumerable<Wait> Cheer()
     {

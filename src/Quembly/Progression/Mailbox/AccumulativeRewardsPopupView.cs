@@ -1,22 +1,20 @@
 namespace Quembly.Progression;
 
 /// <summary>The mailbox's window. One screen sends for rewards by video; the other hands them over after the wait.</summary>
-public sealed partial class AccumulativeRewardsPopupView : PopupView
+public sealed partial class AccumulativeRewardsPopupView : VideoOfferPopupView
 {
     private const float ScreenWidth = 1220;
 
     private readonly Column _screenAccumulate;
     private readonly Column _screenCollect;
 
-    public AccumulativeRewardsPopupView()
+    public AccumulativeRewardsPopupView() : base(AnalyticsModel.RWId.accumulative_reward, PopupEvents.REWARD_ACC_REW)
     {
         _screenAccumulate = MakeScreenAccumulate();
         _screenCollect = MakeScreenCollect();
         Content = new Dialog("Feature.AccRews.Name") { _screenAccumulate, _screenCollect };
         Add(_confetti);
     }
-
-    private AnalyticsModel.Conversion Conversion => App.AnalyticsModel.ConversionOf(AnalyticsModel.RWId.accumulative_reward);
 
     public override void Show()
     {
@@ -35,17 +33,10 @@ public sealed partial class AccumulativeRewardsPopupView : PopupView
         base.OnUpdate();
     }
 
-    protected override void OnSubmitAdsPressed(PointerEvent? eventData, Action? additionalAction) =>
-        base.OnSubmitAdsPressed(eventData, () =>
-        {
-            Bus.Broadcast(AnalyticsEvents.CONVERTED, Conversion);
-            Bus.Broadcast(PopupEvents.REWARD_ACC_REW);
-        });
-
     protected override void OnClosePressed(PointerEvent? eventData)
     {
         if (Model.AccRewsAvailable)
-            Bus.Broadcast(AnalyticsEvents.NOT_CONVERTED, Conversion);
+            ReportDeclined();
         base.OnClosePressed(eventData);
     }
 

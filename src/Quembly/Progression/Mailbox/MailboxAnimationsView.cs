@@ -7,19 +7,14 @@ public sealed class MailboxAnimationsView : GameElement
     private const float IdleTime = 3;
 
     private readonly Animator _animator;
-    private float _currentIdleTime;
+    private Interval _rattle = new(IdleTime, firstAfter: IdleTime);
 
     public MailboxAnimationsView() => _animator = Add(new Animator(new AnimatorState(IDLE1_STATE, 0.8f, Rattle)));
 
     protected override void OnUpdate()
     {
-        if (!Model.AccRewsCollectable)
-            return;
-        _currentIdleTime += DeltaTime;
-        if (_currentIdleTime < IdleTime)
-            return;
-        _animator.Play(IDLE1_STATE);
-        _currentIdleTime = 0;
+        if (Model.AccRewsCollectable && _rattle.Elapses())
+            _animator.Play(IDLE1_STATE);
     }
 
     private void Rattle(float t) => (Rotation, Scale) = (10 * Curves.Wobble(t, 3), new(1 + 0.1f * Curves.Arch(t)));

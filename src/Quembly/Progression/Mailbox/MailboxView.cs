@@ -14,29 +14,20 @@ public sealed class MailboxView : GameElement
     private readonly Node[] _letters = [.. LetterAngles.Select(Letter)];
     private readonly AttentionMark _attentionMark = new() { Anchor = Align.BottomRight, Position = new(-14, -20) };
     private readonly Button _mailBox;
-    private readonly Animator _ingameAnimator;
+    private readonly Entrance _entrance;
     private bool _flag;
 
     public MailboxView()
     {
         var body = new MailboxAnimationsView { Items = [.. _letters, _picture, _attentionMark] };
         _mailBox = Add(new Button(body) { Name = "Mailbox", Active = false, OnClick = OnPressed });
-        _ingameAnimator = _mailBox.Add(new Animator(
-            new(SHOWUP_ANIMATION, 0.4f, t => _mailBox.Scale = new(Ease.OutBack.At(t))),
-            new(EXIT_ANIMATION, ExitSeconds, t => _mailBox.Scale = new(1 - Ease.InBack.At(t)))
-            {
-                Events = [(1, () => _mailBox.Active = false)],
-            })
-        { Entry = SHOWUP_ANIMATION });
+        _entrance = new(_mailBox, SHOWUP_ANIMATION, EXIT_ANIMATION, ExitSeconds);
     }
 
     protected override void OnUpdate()
     {
         _flag = Model.IsAccRewsAvailable && Model.IsRoomClear;
-        if (_flag)
-            _mailBox.Active = true;
-        else if (_mailBox.Active && _ingameAnimator.CurrentState != EXIT_ANIMATION)
-            _ingameAnimator.Play(EXIT_ANIMATION);
+        _entrance.Follow(_flag);
 
         for (int i = 0; i < _letters.Length; i++)
             _letters[i].Active = i < Model.AccRewsUnlocked;

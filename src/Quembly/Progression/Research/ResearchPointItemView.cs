@@ -1,15 +1,13 @@
 namespace Quembly.Progression;
 
 /// <summary>One research point for coins. Each is dearer than the last.</summary>
-public sealed class ResearchPointItemView : ShopCard
+public sealed class ResearchPointItemView : RisingPriceCard
 {
     private readonly Amount _counter = new(Icons.Flask, Theme.Outlined(30)) { MaxWidth = 120 };
     private readonly Panel _counterTag = new(Panel.Dark) { Name = "Counter", Anchor = Align.Top, Position = new(0, 34) };
-    private Watched<BigDouble> _shownCost;
     private Watched<int> _shownPoints;
 
-    public ResearchPointItemView()
-        : base(Theme.Gold, new() { PriceIcon = Icons.Coin }, "Research.Point.Text", ResearchView.CardWidth)
+    public ResearchPointItemView() : base(ShopEvents.BUY_RESEARCH, "Research.Point.Text", ResearchView.CardWidth)
     {
         Name = "ResearchPoint";
         _counterTag.Add(_counter);
@@ -18,7 +16,7 @@ public sealed class ResearchPointItemView : ShopCard
         AddHeadline("+1");
     }
 
-    private BigDouble CurrentResearchCost => CostOf(
+    protected override BigDouble CurrentCost => CostOf(
         Model.CurrencyProgression.Find(static row => row.Id == (int)CurrencyProgressionType.Research)!,
         Model.ResearchPointsBoughtTotal);
 
@@ -29,19 +27,12 @@ public sealed class ResearchPointItemView : ShopCard
         return double.IsFinite(cost) ? cost : row.Multiplier * BigDouble.Pow(10, power);
     }
 
-    protected override void OnEnable() => OnUpdate();
-
     protected override void OnUpdate()
     {
-        var cost = CurrentResearchCost;
-        Interactable = Model.SoftC > cost;
-        if (_shownCost.Changed(cost))
-            SubmitBtn.Price.Text = BigString.ToString(cost.RoundSmall());
+        base.OnUpdate();
 
         _counterTag.Active = Model.ResearchC > 0;
         if (_shownPoints.Changed(Model.ResearchC))
             _counter.Text = $"{Model.ResearchC}";
     }
-
-    protected override void OnTap() => Bus.Broadcast(ShopEvents.BUY_RESEARCH, CurrentResearchCost);
 }

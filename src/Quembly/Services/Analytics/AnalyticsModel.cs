@@ -28,6 +28,10 @@ public sealed partial class AnalyticsModel
 
     public Conversion ConversionOf(RWId placement) => RWConversions.First(row => row.RwId == placement);
 
+    /// <summary>Remembers what has led the player to whichever purchase is offered next.</summary>
+    public void NoteOpener(TriggerId trigger, OfferType offerType) =>
+        (IAPCurrentConversion.TriggerId, IAPCurrentConversion.OfferType) = (trigger, offerType);
+
     private static Conversion Video(RWId placement, OfferType offerType, TriggerId trigger) =>
         new(placement, "", offerType, ConversionType.ad, trigger);
 

@@ -74,8 +74,7 @@ public sealed class SmallMoreGamesAd : GameElement
         Player?.Advance(DeltaTime);
         if (_container.Active || Player?.Frame is null)
             return;
-        (_container.Active, _container.Scale) = (true, Vector2.Zero);
-        _container.ScaleTo(1, PopUpSeconds, Ease.OutBack);
+        _container.SpringUp(PopUpSeconds);
     }
 
     private void LoopPointReachedWithCounter()

@@ -4,13 +4,11 @@ namespace Quembly.Shell;
 public sealed class ReminderView(Animator animator, string clipName, float remindAfterSeconds, float remindEverySeconds)
     : Behaviour
 {
-    private float _secondsLeft = remindAfterSeconds;
+    private Interval _reminder = new(remindEverySeconds, remindAfterSeconds);
 
     protected override void OnUpdate()
     {
-        if ((_secondsLeft -= DeltaTime) > 0)
-            return;
-        _secondsLeft = remindEverySeconds;
-        animator.Play(clipName);
+        if (_reminder.Elapses())
+            animator.Play(clipName);
     }
 }

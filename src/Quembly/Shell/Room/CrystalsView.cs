@@ -8,7 +8,7 @@ public sealed class CrystalsView : GameElement
     private const float ExitSeconds = 0.6f;
 
     private readonly Button _crystals;
-    private readonly Animator _animator;
+    private readonly Entrance _entrance;
     private bool _flag;
 
     public CrystalsView()
@@ -21,13 +21,7 @@ public sealed class CrystalsView : GameElement
             Dock = Align.Bottom,
             OnClick = OnPressed,
         });
-        _animator = _crystals.Add(new Animator(
-            new(ENTRY_ANIMATION, 0.4f, t => _crystals.Scale = new(Ease.OutBack.At(t))),
-            new(EXIT_ANIMATION, ExitSeconds, t => _crystals.Scale = new(1 - Ease.InBack.At(t)))
-            {
-                Events = [(1, () => _crystals.Active = false)],
-            })
-        { Entry = ENTRY_ANIMATION });
+        _entrance = new(_crystals, ENTRY_ANIMATION, EXIT_ANIMATION, ExitSeconds);
         var wiggle = _crystals.Add(new Animator(new AnimatorState(nameof(Wiggle), 0.8f, Wiggle)));
         _crystals.Add(new ReminderView(wiggle, nameof(Wiggle), remindAfterSeconds: 2, remindEverySeconds: 7));
     }
@@ -35,10 +29,7 @@ public sealed class CrystalsView : GameElement
     protected override void OnUpdate()
     {
         _flag = Model.IsFreeHardCAvailable && Model.IsFreeHardCActive && Model.IsRoomClear;
-        if (_flag)
-            _crystals.Active = true;
-        else if (_crystals.Active && _animator.CurrentState != EXIT_ANIMATION)
-            _animator.Play(EXIT_ANIMATION);
+        _entrance.Follow(_flag);
     }
 
     private void Wiggle(float t) => _crystals.Rotation = 9 * Curves.Wobble(t);
@@ -47,9 +38,7 @@ public sealed class CrystalsView : GameElement
     {
         if (!_flag)
             return;
-        var conversion = App.AnalyticsModel.IAPCurrentConversion;
-        conversion.TriggerId = AnalyticsModel.TriggerId.btn_freeHC;
-        conversion.OfferType = AnalyticsModel.OfferType.intrusive_btn;
+        App.AnalyticsModel.NoteOpener(AnalyticsModel.TriggerId.btn_freeHC, AnalyticsModel.OfferType.intrusive_btn);
         Bus.Broadcast(PopupEvents.OPEN_FREE_HARDC);
     }
 }

@@ -108,8 +108,8 @@ public sealed class GachaPopupView : PopupView
 
     private void ShowSubmitBtn()
     {
-        (_hint.Active, _submit.Active, _submit.Scale) = (false, true, Vector2.Zero);
-        _submit.ScaleTo(1, SubmitPopSeconds, Ease.OutBack);
+        _hint.Active = false;
+        _submit.SpringUp(SubmitPopSeconds);
     }
 
     private void DestroyCards()

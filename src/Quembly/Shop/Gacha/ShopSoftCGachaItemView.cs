@@ -1,12 +1,9 @@
 namespace Quembly.Shop;
 
 /// <summary>One package for coins, opened at once. Each is dearer than the last.</summary>
-public sealed class ShopSoftCGachaItemView : ShopCard
+public sealed class ShopSoftCGachaItemView : RisingPriceCard
 {
-    private Watched<BigDouble> _shownCost;
-
-    public ShopSoftCGachaItemView()
-        : base(Theme.Gold, new() { PriceIcon = Icons.Coin }, "Gacha.Soft.Text", GachaScrollView.CardWidth)
+    public ShopSoftCGachaItemView() : base(ShopEvents.BUY_GACHA_SOFT, "Gacha.Soft.Text", GachaScrollView.CardWidth)
     {
         SubmitBtn.Name = GachaScrollView.OpenButtonName;
         Caption.Style = Theme.Body;
@@ -14,7 +11,7 @@ public sealed class ShopSoftCGachaItemView : ShopCard
         AddHeadline("×1");
     }
 
-    private BigDouble CurrentPackageCost => CostOf(
+    protected override BigDouble CurrentCost => CostOf(
         Model.CurrencyProgression.Find(static row => row.Id == (int)CurrencyProgressionType.Gacha)!, Model.GachaCPurchasedSoft);
 
     public static BigDouble CostOf(CurrencyProgressionData row, uint purchased)
@@ -23,16 +20,4 @@ public sealed class ShopSoftCGachaItemView : ShopCard
         double cost = row.Multiplier * Math.Exp(power);
         return double.IsFinite(cost) ? cost : row.Multiplier * BigDouble.Pow(Math.E, power);
     }
-
-    protected override void OnEnable() => OnUpdate();
-
-    protected override void OnUpdate()
-    {
-        var cost = CurrentPackageCost;
-        Interactable = Model.SoftC > cost;
-        if (_shownCost.Changed(cost))
-            SubmitBtn.Price.Text = BigString.ToString(cost.RoundSmall());
-    }
-
-    protected override void OnTap() => Bus.Broadcast(ShopEvents.BUY_GACHA_SOFT, CurrentPackageCost);
 }

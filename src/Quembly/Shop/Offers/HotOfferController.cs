@@ -10,7 +10,7 @@ public sealed partial class HotOfferController : GameElement
     private const float IdleOfferChance = 0.5f;
     private const int UnitOffer = (int)HotOfferTypes.hot_offer_unit;
 
-    private float _sinceCheck;
+    private Interval _check = new(CheckSeconds, firstAfter: CheckSeconds);
 
     private bool IsAnyAnimalMissing =>
         Model.UnitsSettings.Exists(unit => unit.TotalCardsNumber < Model.GachaBonusSettings[1].CardsNumber);
@@ -24,12 +24,8 @@ public sealed partial class HotOfferController : GameElement
 
     protected override void OnUpdate()
     {
-        _sinceCheck += DeltaTime;
-        if (_sinceCheck < CheckSeconds)
-            return;
-
-        _sinceCheck = 0;
-        DropWhatCannotBeSold();
+        if (_check.Elapses())
+            DropWhatCannotBeSold();
     }
 
     /// <summary>

@@ -19,9 +19,7 @@ public sealed class OfferButtonView : UIButton
     /// <summary>Opens the running offer at the player's wish.</summary>
     public static void OpenOffer(App app)
     {
-        var conversion = app.AnalyticsModel.IAPCurrentConversion;
-        conversion.TriggerId = AnalyticsModel.TriggerId.btn_offer;
-        conversion.OfferType = AnalyticsModel.OfferType.intrusive_btn;
+        app.AnalyticsModel.NoteOpener(AnalyticsModel.TriggerId.btn_offer, AnalyticsModel.OfferType.intrusive_btn);
         app.Bus.Broadcast(PopupEvents.SHOW_HOT_OFFER, true);
     }
 

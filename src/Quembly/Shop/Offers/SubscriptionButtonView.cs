@@ -6,9 +6,7 @@ public sealed class SubscriptionButtonView() : UIButton("icon_crown")
 
     protected override void OnClick()
     {
-        var conversion = App.AnalyticsModel.IAPCurrentConversion;
-        conversion.TriggerId = AnalyticsModel.TriggerId.btn_subscription;
-        conversion.OfferType = AnalyticsModel.OfferType.other;
+        App.AnalyticsModel.NoteOpener(AnalyticsModel.TriggerId.btn_subscription, AnalyticsModel.OfferType.other);
         Bus.Broadcast(PopupEvents.SHOW_SUBSCRIPTION_OFFER, true);
     }
 }

@@ -5,7 +5,7 @@ public sealed class ShopButtonView : UIButton
 {
     private const float CheckSeconds = 0.5f;
 
-    private float _untilCheck;
+    private Interval _check = new(CheckSeconds);
 
     public ShopButtonView() : base("icon_shop") => Name = "ShopButton";
 
@@ -14,11 +14,7 @@ public sealed class ShopButtonView : UIButton
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        _untilCheck -= DeltaTime;
-        if (_untilCheck > 0)
-            return;
-        _untilCheck = CheckSeconds;
-        if (!DisplayCondition)
+        if (!_check.Elapses() || !DisplayCondition)
             return;
         AttentionMark.Active = CanAffordAnUpgrade();
         if (AttentionMark.Active)
@@ -27,8 +23,7 @@ public sealed class ShopButtonView : UIButton
 
     protected override void OnClick()
     {
-        var conversion = App.AnalyticsModel.IAPCurrentConversion;
-        (conversion.TriggerId, conversion.OfferType) = (AnalyticsModel.TriggerId.btn_shop, AnalyticsModel.OfferType.other);
+        App.AnalyticsModel.NoteOpener(AnalyticsModel.TriggerId.btn_shop, AnalyticsModel.OfferType.other);
         Bus.Broadcast(ShopEvents.SHOP_OPEN);
     }
 

@@ -21,11 +21,7 @@ public sealed class SelectUnitPopupView : PopupView
     {
         _contentGrid.DestroyChildren();
         foreach (var (place, unit) in Model.UnitsSettings.Where(unit => unit.SlotId == Model.CurrentSlotActivationId).Index())
-        {
-            var item = AddItem(unit.Id);
-            item.Scale = Vector2.Zero;
-            item.Animate(place * DealPause).ScaleTo(1, DealSeconds, Ease.OutBack);
-        }
+            AddItem(unit.Id).SpringUp(DealSeconds, delay: place * DealPause);
 
         base.Show();
     }

@@ -41,7 +41,6 @@ public abstract class UnitAnnouncementView : PopupView
     private IEnumerable<Wait> ShowSubmitAfter(float seconds)
     {
         yield return Wait.Seconds(seconds);
-        (_submit.Active, _submit.Scale) = (true, Vector2.Zero);
-        _submit.ScaleTo(1, SubmitPopSeconds, Ease.OutBack);
+        _submit.SpringUp(SubmitPopSeconds);
     }
 }

@@ -34,7 +34,7 @@ public sealed class UnitCardView : CardView
     public override void OnCardPressed()
     {
         base.OnCardPressed();
-        if (_unitLevel.NumTotalCards + 1 == _unitLevel.TotalCardsTillNextLevel)
+        if (_unitLevel.NumCards + 1 == _unitLevel.NumCardsTillNextLevel)
             StartRoutine(LevelUp());
     }
 
@@ -58,27 +58,8 @@ public sealed class UnitCardView : CardView
 
     private void ShowLevel(int cardsToCome)
     {
-        _unitLevel = UnitLevel.Of(Unit, Model.GachaBonusSettings);
+        _unitLevel = UnitLevel.Of(Unit, Model);
         _face.Show(Unit, _unitLevel.Level);
         _progress.Caption.Text = $"{_unitLevel.NumCards + cardsToCome}/{_unitLevel.NumCardsTillNextLevel}";
-    }
-
-    /// <summary>Where a species stands between two levels. At the last level every count is 0.</summary>
-    /// <param name="NumCards">Collected since this level was reached.</param>
-    private readonly record struct UnitLevel(
-        int Level, int NumCards = 0, int NumCardsTillNextLevel = 0, int NumTotalCards = 0, int TotalCardsTillNextLevel = 0)
-    {
-        public bool IsMaxLevel => NumCardsTillNextLevel == 0;
-
-        public static UnitLevel Of(UnitsSettingsData unit, List<GachaBonusesSettingsData> rows)
-        {
-            int level = unit.GetLevel(rows);
-            if (level == rows.Count - 1)
-                return new(level);
-            var (reached, next) = (rows[level].CardsNumber, rows[level + 1].CardsNumber);
-            return new(level, unit.TotalCardsNumber - reached, next - reached, unit.TotalCardsNumber, next);
-        }
-
-        public float ShareWith(int moreCards) => IsMaxLevel ? 1 : (float)(NumCards + moreCards) / NumCardsTillNextLevel;
     }
 }

@@ -11,9 +11,7 @@ public sealed class WelcomeBackOffer(GameModel model)
 
     public void Present()
     {
-        var conversion = App.AnalyticsModel.IAPCurrentConversion;
-        conversion.TriggerId = AnalyticsModel.TriggerId.session_start;
-        conversion.OfferType = AnalyticsModel.OfferType.popup;
+        App.AnalyticsModel.NoteOpener(AnalyticsModel.TriggerId.session_start, AnalyticsModel.OfferType.popup);
 
         List<Action> candidates = [];
         if (model.CurrentHotOffer != GameModel.None)

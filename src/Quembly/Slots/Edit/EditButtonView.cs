@@ -10,7 +10,7 @@ public sealed class EditButtonView : UIButton
 
     private readonly Animator _animator;
     private float _timeSinceLastShine;
-    private float _untilAttentionCheck;
+    private Interval _attentionCheck = new(AttentionCheckSeconds);
 
     public EditButtonView() : base("icon_edit")
     {
@@ -38,15 +38,13 @@ public sealed class EditButtonView : UIButton
             _animator.Play(PULSE_ANIMATION_NAME);
         }
 
-        _untilAttentionCheck -= DeltaTime;
-        if (_untilAttentionCheck <= 0)
+        if (_attentionCheck.Elapses())
             CheckAttention();
         base.OnUpdate();
     }
 
     private void CheckAttention()
     {
-        _untilAttentionCheck = AttentionCheckSeconds;
         AttentionMark.Active = Model.IsMainModeActive
             && Array.Exists(Model.Slots, static slot => slot.Active && slot.Quote(EditMultiplierMode.one).IsAffordable);
         if (AttentionMark.Active)

@@ -1,4 +1,4 @@
-namespace Quembly.Progression;
+namespace Quembly.Slots;
 
 /// <summary>How far the collection of one species has come.</summary>
 /// <param name="NumCards">Cards beyond those that this level needs.</param>
@@ -25,4 +25,7 @@ public readonly record struct UnitLevel(
         int price = (int)(model.LotteryHardCurrencyShop[CardPackageRow].HardCurrency * (needed - owned) * LEVEL_UP_PRICE_COEFF);
         return new(level, owned, needed, price, isMaxLevel, unit is { IsDefault: true, IsActivated: false });
     }
+
+    /// <summary>How full the bar to the next level is with that many cards more.</summary>
+    public float ShareWith(int moreCards) => IsMaxLevel ? 1 : (float)(NumCards + moreCards) / NumCardsTillNextLevel;
 }

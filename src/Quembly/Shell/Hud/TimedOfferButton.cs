@@ -1,4 +1,4 @@
-namespace Quembly.Progression;
+namespace Quembly.Shell;
 
 /// <summary>A HUD button whose offer comes and goes on a clock of its own. It wiggles, as it will not stay long.</summary>
 public abstract class TimedOfferButton : UIButton
