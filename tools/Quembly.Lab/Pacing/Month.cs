@@ -79,7 +79,7 @@ public sealed class Month : IDisposable
         Diary.Observe(_player);
         MostEarnedInARound = BigDouble.Max(MostEarnedInARound, Game.App.Game?.Model.SoftCTotal ?? BigDouble.ZERO);
 
-        bool isInRoom = Game.App.Game is { Model: { IsMainModeActive: true, IsPopupDisplayed: false, IsShopDisplayed: false } };
+        bool isInRoom = Game.App.Game is { Model.IsRoomClear: true };
         _detour = isInRoom ? TimeSpan.Zero : _detour + (Game.Clock.UtcNow - before);
         if (_detour > LongestDetour)
             throw Stuck();
