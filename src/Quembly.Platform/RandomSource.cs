@@ -13,6 +13,10 @@ public class RandomSource(int seed)
     /// <summary>One of the choices, each as likely as any other.</summary>
     public T Pick<T>(IReadOnlyList<T> choices) => choices[Range(0, choices.Count)];
 
+    public int Range((int Min, int Max) range) => Range(range.Min, range.Max);
+
+    public float Range((float Min, float Max) range) => Range(range.Min, range.Max);
+
     /// <summary>Uniform in [min, max); equal bounds give <paramref name="min"/>.</summary>
     public virtual int Range(int min, int max) => max <= min ? min : _random.Next(min, max);
 

@@ -90,20 +90,18 @@ public sealed class ParticleSystem(ParticleStyle style) : Behaviour
         if (_particles.Count >= MostParticles)
             return;
         var random = Stage.Decor;
-        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Draw(Style.Direction)));
-        float seconds = Draw(Style.Seconds);
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(random.Range(Style.Direction)));
+        float seconds = random.Range(Style.Seconds);
         _particles.Add(new()
         {
             Picture = random.Pick(Style.Pictures),
             Tint = random.Pick(Style.Tints),
             Position = Source + (Stretch ? Extent : Size) * new Vector2(random.Value, random.Value),
-            Velocity = new Vector2(sin, -cos) * Draw(Style.Speed),
-            Size = Draw(Style.Size),
-            Spin = float.DegreesToRadians(Draw((-Style.Spin, Style.Spin))) * seconds,
+            Velocity = new Vector2(sin, -cos) * random.Range(Style.Speed),
+            Size = random.Range(Style.Size),
+            Spin = float.DegreesToRadians(random.Range(-Style.Spin, Style.Spin)) * seconds,
             Seconds = seconds,
         });
-
-        float Draw((float Min, float Max) range) => random.Range(range.Min, range.Max);
     }
 
     private struct Particle

@@ -42,7 +42,7 @@ public sealed class Tween
 
     public Tween ScaleTo(float scale, float seconds, Ease ease = Ease.Linear) => Add(Property.Scale, new(scale), seconds, ease);
 
-    public Tween ScaleTo(Vector2 scale, float seconds, Ease ease = Ease.Linear) => Add(Property.Scale, scale, seconds, ease);
+    public Tween ScaleTo(Vector2 scale, float seconds) => Add(Property.Scale, scale, seconds, Ease.Linear);
 
     public Tween RotateTo(float degrees, float seconds, Ease ease = Ease.Linear) =>
         Add(Property.Rotation, new(degrees), seconds, ease);

@@ -30,16 +30,16 @@ public sealed partial class GameController
 
     private BigDouble DrawMouseCoins()
     {
-        int handful = Draw(MouseCoins);
+        int handful = App.Random.Range(MouseCoins);
         var speed = Model.IdleIncomeSpeed;
-        return speed * MouseSeconds.Min > handful ? speed * Draw(MouseSeconds) : handful;
+        return speed * MouseSeconds.Min > handful ? speed * App.Random.Range(MouseSeconds) : handful;
     }
 
     private BigDouble DrawMouseHearts()
     {
         const int SmallestShare = 10;
-        var share = Model.ResetC * Draw(MouseHeartsShare);
-        return share < SmallestShare ? Draw(MouseHearts) : share;
+        var share = Model.ResetC * App.Random.Range(MouseHeartsShare);
+        return share < SmallestShare ? App.Random.Range(MouseHearts) : share;
     }
 
     private void OnQuickMouseClick()
@@ -49,8 +49,8 @@ public sealed partial class GameController
         App.MouseModel.QuickCurrentRewardValue = kind switch
         {
             QuickRewards.SoftCurrency => DrawQuickCoins(),
-            QuickRewards.ResetCurrency => Model.ResetC * Draw(QuickMouseHeartsShare),
-            QuickRewards.HardCurrency => Draw(QuickMouseCrystals),
+            QuickRewards.ResetCurrency => Model.ResetC * App.Random.Range(QuickMouseHeartsShare),
+            QuickRewards.HardCurrency => App.Random.Range(QuickMouseCrystals),
             _ => 1,
         };
         Model.MiceCatched++;
@@ -81,13 +81,9 @@ public sealed partial class GameController
 
     private BigDouble DrawQuickCoins()
     {
-        var coins = Model.IdleIncomeSpeed * Draw(QuickMouseSeconds);
-        return coins == BigDouble.ZERO ? Draw(QuickMouseCoins) : coins;
+        var coins = Model.IdleIncomeSpeed * App.Random.Range(QuickMouseSeconds);
+        return coins == BigDouble.ZERO ? App.Random.Range(QuickMouseCoins) : coins;
     }
-
-    private int Draw((int Min, int Max) range) => App.Random.Range(range.Min, range.Max);
-
-    private float Draw((float Min, float Max) range) => App.Random.Range(range.Min, range.Max);
 
     private void OnRWMouse()
     {

@@ -3,7 +3,6 @@ namespace Quembly.Progression;
 public sealed class AchievementsPopupView : PopupView
 {
     private const string ClosedPlacement = "achievements_popup_closed";
-    private const float ScrollSeconds = 1;
 
     private readonly Column _contentGrid = new() { Gap = 8, Padding = new(0, 6) };
     private readonly ScrollView _scrollView;
@@ -32,11 +31,7 @@ public sealed class AchievementsPopupView : PopupView
 
     private void ScrollToFirstClaimable()
     {
-        _scrollView.CancelTweens().NormalizedPosition = 0;
         int index = Model.AchievementItems.FindIndex(item => item.IsClaimable);
-        if (index <= 0)
-            return;
-        float target = index / (Model.AchievementItems.Count - 1f);
-        _scrollView.Animate().Value(0, target, ScrollSeconds, at => _scrollView.NormalizedPosition = at, Ease.OutCirc);
+        _scrollView.GlideFromStart(index / (Model.AchievementItems.Count - 1f));
     }
 }

@@ -92,7 +92,7 @@ public sealed class MegaGoalView : GameElement
     private void FadeFlags(float alpha)
     {
         foreach (var flag in _flags)
-            flag.CancelTweens().Animate(Stage.Decor.Range(FlagDelay.Min, FlagDelay.Max)).FadeTo(alpha, FlagSeconds);
+            flag.CancelTweens().Animate(Stage.Decor.Range(FlagDelay)).FadeTo(alpha, FlagSeconds);
     }
 
     private void Swing(float t)

@@ -3,8 +3,6 @@ namespace Quembly.Progression;
 /// <summary>The road of levels, where each is claimed at its signpost.</summary>
 public sealed class PlayerLevelsPopupView : PopupView
 {
-    private const float ScrollSeconds = 1;
-
     /// <summary>The meadow at its end keeps the next level in view when the player is nearly there.</summary>
     private readonly Row _road = new() { Gap = 0, Padding = new(30, 0, 330, 0) };
     private readonly TextLocalization _closeHint = new("Levels.CloseHint", Theme.Heading) { MaxWidth = 1400 };
@@ -38,9 +36,7 @@ public sealed class PlayerLevelsPopupView : PopupView
         base.Show();
         ShowPendingState();
         float playersPlace = (Model.PlayerLevel - 1f) / Math.Max(Model.PlayerLevels.Length - 2, 1);
-        _scroll.NormalizedPosition = 0;
-        _scroll.CancelTweens().Animate()
-            .Value(0, playersPlace, ScrollSeconds, place => _scroll.NormalizedPosition = place, Ease.OutCirc);
+        _scroll.GlideFromStart(playersPlace);
     }
 
     protected override void OnUpdate()
@@ -53,9 +49,7 @@ public sealed class PlayerLevelsPopupView : PopupView
     {
         _closeHint.Active = Model.IsPlayerLevelupPending;
         _closeButton.Active = _rank.Active = !_closeHint.Active;
-        if (_rank.Key == Model.PlayerRank)
-            return;
-
-        _rank.ShowKey(Model.PlayerRank);
+        if (_rank.Key != Model.PlayerRank)
+            _rank.ShowKey(Model.PlayerRank);
     }
 }

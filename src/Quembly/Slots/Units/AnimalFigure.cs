@@ -75,7 +75,7 @@ public sealed class AnimalFigure : Behaviour
 
     protected override void OnCreate()
     {
-        _tempo = Stage.Decor.Range(Tempo.Min, Tempo.Max);
+        _tempo = Stage.Decor.Range(Tempo);
         _loopTime = Stage.Decor.Value;
         _untilBlink = Stage.Decor.Range(0, BlinkPause.Max);
     }
@@ -97,7 +97,7 @@ public sealed class AnimalFigure : Behaviour
 
         _untilBlink -= DeltaTime;
         if (_untilBlink < -BlinkSeconds)
-            _untilBlink = Stage.Decor.Range(BlinkPause.Min, BlinkPause.Max);
+            _untilBlink = Stage.Decor.Range(BlinkPause);
         _closedEyes.Alpha = _untilBlink < 0 || joy > 0.4f ? 1 : 0;
         _eyes.Alpha = 1 - _closedEyes.Alpha;
     }

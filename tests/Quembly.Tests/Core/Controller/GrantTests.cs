@@ -56,10 +56,11 @@ public sealed class GrantTests : GameTest
     [Fact]
     public void Skipped_time_pays_at_the_full_rate_and_leaves_the_timers_alone()
     {
-        Model.LTBDuration = 60;
-        var speed = Model.IdleIncomeSpeed;
+        Model.Slots[0].IsAutomated = true;
+        var hourAtFullRate = Model.IdleIncomeSpeed * 60 / GameModel.IdleIncomeReductionFactor;
+        Model.AccRewsCurrentTime = Model.LTBDuration = 1;
         Game.Bus.Broadcast(GameEvents.REWIND_TIME, TimeSpan.FromHours(1));
-        Assert.True(Model.SoftC + Model.Slots[0].SoftValue > speed * 3000);
-        Assert.Equal(60, Model.LTBDuration);
+        AssertClose(hourAtFullRate, Model.Slots[0].SoftValue, 0.01);
+        Assert.Equal((1, 1), (Model.AccRewsCurrentTime, Model.LTBDuration));
     }
 }

@@ -64,20 +64,6 @@ public sealed class AchievementTests() : GameTest(TestGame.AtLevel(5))
         Assert.All(bars, bar => Assert.Equal(0, bar.Fill.FillAmount));
     }
 
-    [Theory]
-    [InlineData("true", 1)]
-    [InlineData("false", 0)]
-    public void Closing_asks_for_an_interstitial_only_if_that_is_switched_on(string remoteValue, int requests)
-    {
-        Game.RemoteValues[RemoteConfig.INTRUSIVES_ACHIEVEMENTS] = remoteValue;
-        var events = Game.RecordEvents();
-        Open();
-
-        Game.Click("AchievementsPopup/Close");
-
-        Assert.Equal((requests, requests), (Model.InterstitialsPopupCounter, events.Count(name => name == "show.interstitial")));
-    }
-
     private void Open()
     {
         Game.Click(HudButton);

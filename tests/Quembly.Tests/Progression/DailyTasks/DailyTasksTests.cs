@@ -162,21 +162,6 @@ public sealed class DailyTasksTests() : GameTest(TestGame.AtLevel(60, activeSlot
         Assert.Equal((0, 1), (First.TaskTypeId, Model.MegaGoalTasksCurrent));
     }
 
-    [Theory]
-    [InlineData("DailyTasksButton", "intrusives_daily_tasks")]
-    [InlineData("DailyRewardsButton", "intrusives_daily_rewards")]
-    public void Closing_asks_for_an_interstitial_only_when_switched_on(string button, string key)
-    {
-        Model.IsCurrentDailyRewardClaimed = false;
-        foreach (bool isOn in (bool[])[false, true])
-        {
-            Game.RemoteValues[key] = isOn.ToString();
-            Game.Click(button);
-            Game.Click("Dialog/Close");
-            Assert.Equal(isOn ? 1 : 0, Model.InterstitialsPopupCounter);
-        }
-    }
-
     private void ClaimAfterWaiting(int slot)
     {
         Model.DailyTasks[slot].RefreshTime = default;

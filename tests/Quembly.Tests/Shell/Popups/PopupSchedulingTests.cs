@@ -86,4 +86,22 @@ public sealed class PopupSchedulingTests() : GameTest(TestGame.AtLevel(17))
         Game.Bus.Broadcast(PopupEvents.SHOW_RATEUS_POPUP_ON_TIMER);
         Assert.Null(OpenPopup);
     }
+
+    [Theory]
+    [InlineData("AchievementsButtonView", RemoteConfig.INTRUSIVES_ACHIEVEMENTS)]
+    [InlineData("DailyTasksButton", RemoteConfig.INTRUSIVES_DAILY_TASKS)]
+    [InlineData("DailyRewardsButton", RemoteConfig.INTRUSIVES_DAILY_REWARDS)]
+    [InlineData("ResetCurrencyView", RemoteConfig.INTRUSIVES_RESET_HINT)]
+    public void Closing_asks_for_an_interstitial_only_when_switched_on(string opener, string key)
+    {
+        Model.IsCurrentDailyRewardClaimed = false;
+        var events = Game.RecordEvents();
+        foreach (var (isOn, requests) in new[] { ("false", 0), ("true", 1) })
+        {
+            Game.RemoteValues[key] = isOn;
+            Game.Click(opener);
+            Game.Click("Dialog/Close");
+            Assert.Equal((requests, requests), (Model.InterstitialsPopupCounter, events.Count("show.interstitial".Equals)));
+        }
+    }
 }
