@@ -97,11 +97,11 @@ internal sealed class BakeCache : IDisposable
         if (!isGrey)
             return tint == SKColors.White ? null : SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
 
-        // Grey is lifted a little, so that it reads as faded and not as dirty.
-        const float Lift = 0.16f;
+        // Grey is lifted and warmed a little, so that it reads as faded and not as dirty.
         SKColorF shade = tint;
-        float[] brightness = [0.26f * shade.Red, 0.5f * shade.Green, 0.09f * shade.Blue, 0, Lift];
-        return SKColorFilter.CreateColorMatrix([.. brightness, .. brightness, .. brightness, 0, 0, 0, shade.Alpha, 0]);
+        float[] brightness = [0.24f * shade.Red, 0.46f * shade.Green, 0.08f * shade.Blue, 0];
+        return SKColorFilter.CreateColorMatrix(
+            [.. brightness, 0.26f, .. brightness, 0.225f, .. brightness, 0.18f, 0, 0, 0, shade.Alpha, 0]);
     }
 
     private readonly record struct Key(string Name, Vector2 Box, float Scale, SKColor Tint, bool IsGrey);

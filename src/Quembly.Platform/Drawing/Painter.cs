@@ -6,6 +6,10 @@ namespace Quembly.Platform.Drawing;
 /// <summary>What nodes draw with. Coordinates are the node's own; <see cref="State"/> takes them to the canvas.</summary>
 public sealed class Painter : IDisposable
 {
+    /// <summary>The trace of colour that makes a grey box match a grey picture: degrees, and per cent of saturation.</summary>
+    private const float GreyHue = 34;
+    private const float GreyWarmth = 18;
+
     private const float Tolerance = 0.001f;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
@@ -71,7 +75,7 @@ public sealed class Painter : IDisposable
         if (State.IsGrey)
         {
             colour.ToHsl(out _, out _, out float lightness);
-            colour = SKColor.FromHsl(0, 0, lightness, colour.Alpha);
+            colour = SKColor.FromHsl(GreyHue, GreyWarmth, lightness, colour.Alpha);
         }
 
         Transform(State.Matrix);

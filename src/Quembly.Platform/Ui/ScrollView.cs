@@ -13,6 +13,7 @@ public class ScrollView : Behaviour
     private const float Friction = 0.93f;
     private const float RestSpeed = 0.2f;
     private const float ThumbThickness = 10;
+    private const float ThumbInset = 16;
 
     private readonly Vector2 _along;
     private readonly Box _thumb = new(new SKColor(0x664A2F22)) { Radius = ThumbThickness / 2, Floats = true };
@@ -91,9 +92,10 @@ public class ScrollView : Behaviour
         _thumb.Active = CanScroll;
         if (CanScroll)
         {
-            float thumb = length * length / (length + Range);
+            float track = length - 2 * ThumbInset;
+            float thumb = track * length / (length + Range);
             _thumb.Size = _along * thumb + (Vector2.One - _along) * ThumbThickness;
-            _thumb.Position = _along * (length - thumb) * NormalizedPosition;
+            _thumb.Position = _along * (ThumbInset + (track - thumb) * NormalizedPosition);
         }
     }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quembly.Core;
+using Quembly.Shop;
 using Quembly.Slots;
 
 namespace Quembly.Lab;
@@ -13,7 +14,9 @@ public static class RoomShots
     {
         TakeEarlyDays(studio);
         using var game = FullRoom(studio);
-        studio.Take(game, "room-full", afterSeconds: 2);
+        game.Run(4);
+        game.RunUntil(() => !game.IsShowing("Mouse") && !game.IsShowing("QuickMouse"));
+        studio.Take(game, "room-full", afterSeconds: 0);
         TakeSwipe(studio, game);
         TakeEditMode(studio, game);
         TakeTreatsMode(studio, game);
@@ -34,14 +37,19 @@ public static class RoomShots
             slot.IsAutomated = true;
         }
 
-        (model.SoftC, model.HardC, model.GachaC, model.ResearchC) = (4.2e12, 120, 3, 2);
-
         // Until the toasts of all those milestones have gone.
         game.Run(120);
         game.View.RemoveAllPopups();
+        model.EarnSoftC(9.4e20);
+        (model.ResetC, model.HardC, model.GachaC, model.ResearchC) = (18_400, 120, 3, 2);
+        model.ExpC += model.PlayerLevels[18].ExpC * 0.6;
+        (model.CurrentHotOffer, model.HotOfferTimeLeft) = ((int)HotOfferTypes.hot_offer_idle, 19.5 * TimeSpan.SecondsPerHour);
+        (model.LTBDuration, model.FreeHardCCurrentTime) = (25 * TimeSpan.SecondsPerMinute, GameModel.FreeHardCMaxTime);
+        model.IsCurrentDailyRewardClaimed = false;
         model.Slots[2].BeginTreatState(TreatStates.Active);
         (model.Slots[1].ChargeLevel, model.Slots[1].IsCharged) = (1, true);
         model.Slots[0].TimeBonusMultiplier /= 10;
+        model.Slots[8].SoftValue = model.SoftC / 3;
         model.Slots[7].ChargeLevel = 0.9f;
         return game;
     }
@@ -53,6 +61,7 @@ public static class RoomShots
         studio.Take(game, "room-new");
         game.ActivateSlot(0);
         game.ActivateSlot(1);
+        game.Model.ExpC += game.Model.PlayerLevels[2].ExpC / 2;
         game.Model.SoftC = game.Model.Slots[2].ActivationCost;
         studio.Take(game, "room-early", afterSeconds: 2);
     }

@@ -21,8 +21,8 @@ public sealed class JukeboxView : GameElement
         Notes with { Rate = 0, Burst = 9, Speed = (350, 600), Gravity = 700, Spin = 200 };
 
     private readonly JukeboxFigure _figure = new();
-    private readonly ObjectHintView _hints = new(ObjectHintView.HINT_JUKEBOX) { Active = false, Position = new(-20, 174) };
-    private readonly BoostSignView _boostSign = new("icon_up") { Position = new(-80, -100) };
+    private readonly ObjectHintView _hints = new(ObjectHintView.HINT_JUKEBOX) { Active = false, Position = new(-4, 174) };
+    private readonly BoostSignView _boostSign = new("icon_up") { Position = new(66, -72) };
     private readonly ParticleSystem _particles1 = new(Spit) { Position = new(0, -30) };
     private readonly ParticleSystem _particles2 = new(Particles.Puff) { Position = new(0, 40) };
     private readonly ParticleSystem _idleParticles = new(Notes) { PlaysWhenShown = true, Position = new(-30, -90) };

@@ -10,7 +10,8 @@ public sealed class PartyLights : Node
     private static readonly SKColor[] Colours = [Theme.Pink, Theme.Gold, Theme.Blue, Theme.Violet, Theme.Green];
     private static readonly Vector2 Reach = new(780, 340);
 
-    private readonly Image[] _spots = [.. Colours.Select(colour => new Image("glow", 520) { Tint = colour, Alpha = 0.7f })];
+    private readonly Image[] _spots =
+        [.. Colours.Select(colour => new Image("glow", 520) { Tint = colour.Paled(0.5f), Alpha = 0.65f })];
 
     public PartyLights()
     {

@@ -13,10 +13,10 @@ public sealed partial class DailyRewardItemView
     private readonly Image _backing = new(Panel.Card) { Stretch = true };
     private readonly Rays _rays = new(190);
     private readonly Node _reward = new() { Name = "Reward", Stretch = true };
-    private readonly Image _icon = new(null, 88) { Name = "Icon", Position = new(0, -14) };
+    private readonly Image _icon = new(null, 80) { Name = "Icon", Position = new(0, -24) };
     private readonly Image _stand = new() { Name = "Stand", Width = 120, Position = new(0, 28) };
-    private readonly Image _animal = new(null, 100) { Name = "Animal", Position = new(0, -20) };
-    private readonly Label _value = new(Theme.Outlined(32)) { Name = "Value", Dock = Align.Bottom, Position = new(0, -10) };
+    private readonly Image _animal = new(null, 92) { Name = "Animal", Position = new(0, -20) };
+    private readonly Label _value = new(Theme.Outlined(30)) { Name = "Value", Dock = Align.Bottom, Position = new(0, -18) };
     private readonly Image _stripBacking = new("card_strip") { Stretch = true };
     private readonly TextLocalization _stripText = new("", Theme.Outlined(24)) { MaxWidth = 130, Position = new(0, -2) };
     private readonly Node _strip = new() { Name = "Strip", Size = new(150, 42), Anchor = Align.Bottom, Position = new(0, -22) };
@@ -32,7 +32,7 @@ public sealed partial class DailyRewardItemView
             _reward.Add(part);
         _strip.Add(_stripBacking);
         _strip.Add(_stripText);
-        var day = new Label(Theme.Note, NumberText.General(rewardId + 1)) { Dock = Align.TopLeft, Position = new(14, 6) };
+        var day = new Label(Theme.Note with { Size = 24 }, NumberText.General(rewardId + 1)) { Dock = Align.TopLeft, Position = new(12, 6) };
         _button = Add(new Button(_backing, _rays, _reward, day, _strip, _check)
         {
             Size = new(170, 152),

@@ -19,19 +19,7 @@ public sealed class DailyRewardsOfferPopupView : OfferPopupView
             Size = new(SaleBadge.TextWidth, 90),
             PostProcessText = text => text.Replace("<Value>", NumberText.General(PetOffer.BadgeValue)),
         };
-        Content = new Dialog("DailyOffer.Title")
-        {
-            new Row
-            {
-                Gap = 40,
-                Items =
-                [
-                    new Node { Size = new(420, 380), Items = [_animal, new SaleBadge(badge)] },
-                    new Column { Gap = 36, Items = [Message, _gifts] },
-                ],
-            },
-            Till(),
-        };
+        Content = new Dialog("DailyOffer.Title") { Display([_animal, new SaleBadge(badge)], Message, _gifts, Till()) };
     }
 
     protected override IAPController.IAPItem Item => IAPController.IAPItem.DailyRewardsOffer;

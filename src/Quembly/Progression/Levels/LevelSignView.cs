@@ -38,7 +38,7 @@ public sealed class LevelSignView : Node
 
     public void ShowState(bool isClaimed, bool isClaimable)
     {
-        _backing.Tint = isClaimable ? Theme.Gold : Theme.White;
+        _backing.Tint = isClaimable ? Theme.Gold.Paled(0.4f) : Theme.White;
         _tick.Active = _colouredPictures.Active = isClaimed;
         _greyPictures.Active = !isClaimed;
     }

@@ -6,13 +6,13 @@ public sealed class PlayerLevelView : CounterView
     private const float FillDelay = 0.35f;
     private const float FillSeconds = 0.25f;
 
-    private readonly Label _level = new(Theme.Outlined(34)) { Size = new(60, 50), Position = new(0, 3) };
-    private readonly Image _progress = new("bar_fill") { Stretch = true, Margin = new(30, 4, 5, 4), Tint = Theme.Green };
+    private readonly Label _level = new(Theme.Outlined(32)) { Size = new(56, 46), Position = new(0, 4) };
+    private readonly Image _progress = new("counter_fill") { Stretch = true, Margin = new(20, 0, 0, 0) };
     private readonly AttentionMark _attention = new();
     private string _rankKey = "";
     private Watched<(string Key, int Language)> _shownRank;
 
-    public PlayerLevelView() : base(Icons.Star, width: 350, textSize: 28)
+    public PlayerLevelView() : base(Icons.Star, width: 376, textSize: 28)
     {
         _progress.FillAmount = 0;
         Indicator.IgnoresPointer = false;

@@ -49,7 +49,7 @@ public sealed class PlayerLevelsProgressSegmentView : GameElement
             {
                 Name = "Claim",
                 Width = 220,
-                At = new(Middle, 340),
+                At = new(Middle, 356),
                 OnClick = OnClaim,
             }),
             Add(new ParticleSystem(Particles.Twinkle) { At = new(Middle, 115), Size = new(244, 170), PlaysWhenShown = true }),

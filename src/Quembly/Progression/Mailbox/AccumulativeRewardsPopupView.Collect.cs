@@ -8,18 +8,18 @@ public sealed partial class AccumulativeRewardsPopupView
 
     private readonly Column _mailbox = new()
     {
-        new Illustration("mailbox_full", 330, shines: true),
+        new Illustration("mailbox_full", 290, shines: true),
         new Paragraph("Mailbox.Arrived", Theme.Heading) { Width = 310 },
     };
 
-    private readonly Column _congrats = new() { Gap = 14, Width = ListWidth };
+    private readonly Column _congrats = new() { Gap = 18, Width = ListWidth };
     private readonly Row _rewardPrizes = new() { Name = "Prizes", Gap = 14 };
     private readonly Row _rewardUnits = new() { Name = "Units", Gap = 14 };
     private readonly List<AccumulativeRewardView> _arUnits = [];
     private readonly Paragraph _rewards = new("Mailbox.Rewards", Theme.Heading);
     private readonly Paragraph _additionalRewards = new("") { Width = ListWidth };
     private readonly TextLocalization _congratulations = new("Mailbox.Congratulations", Theme.Prize) { MaxWidth = ListWidth };
-    private readonly Paragraph _continue = new("Mailbox.Continue") { Height = ThemedButton.FullHeight };
+    private readonly Paragraph _continue = new("Mailbox.Continue", Theme.Note);
     private readonly SubmitButtonView _submit = new("Common.Collect");
     private readonly ParticleSystem _confetti = new(Particles.Confetti);
     private bool _showCongratsScreen;
@@ -49,13 +49,13 @@ public sealed partial class AccumulativeRewardsPopupView
 
     private Column MakeScreenCollect()
     {
-        foreach (var part in (Node[])[_congratulations, _rewards, _rewardPrizes, _additionalRewards, _rewardUnits])
+        foreach (var part in (Node[])[_congratulations, _rewards, _rewardPrizes, _additionalRewards, _rewardUnits, _submit, _continue])
             _congrats.Add(part);
         return new()
         {
             Name = "ScreenCollect",
             Width = ScreenWidth,
-            Items = [new Row { Height = 560, Gap = 30, Items = [_mailbox, _congrats] }, _submit, _continue],
+            Items = [new Row { Height = 640, Gap = 30, Items = [_mailbox, _congrats] }],
         };
     }
 

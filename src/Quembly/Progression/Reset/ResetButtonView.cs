@@ -5,7 +5,7 @@ public sealed class ResetButtonView : UIButton
     public ResetButtonView() : base("icon_reset")
     {
         Name = "ResetButton";
-        Button.Face.Add(new ResetCurrencyIconView { Floats = true, Anchor = Align.Bottom, Position = new(0, -14) });
+        Button.Face.Add(new ButtonTag(new ResetCurrencyIconView()));
     }
 
     public override bool DisplayCondition => Model.IsResetAvailable && Model.IsRoomClear;

@@ -3,7 +3,7 @@ namespace Quembly.Progression;
 /// <summary>The hearts that a round played now would pay.</summary>
 public sealed class ResetCurrencyIconView : GameElement
 {
-    private readonly Label _label = new(Theme.Outlined(28)) { MaxWidth = 136 };
+    private readonly Label _label = new(ButtonTag.Style) { MaxWidth = ButtonTag.WidestText };
     private Watched<BigDouble> _shownIncome;
 
     public ResetCurrencyIconView() => Add(_label);

@@ -5,7 +5,7 @@ public sealed class ResetModeHintView : GameElement
 {
     private readonly Panel _tag = new(Panel.Dark)
     {
-        new Row { new Image("icon_edit_hint", 72), new TextLocalization("Reset.Hint", Theme.Outlined(42)) { MaxWidth = 1300 } },
+        new Row { new Image("icon_edit_hint", 64), new TextLocalization("Reset.Hint", Theme.Bold) { MaxWidth = 1300 } },
     };
 
     public ResetModeHintView()

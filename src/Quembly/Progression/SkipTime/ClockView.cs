@@ -13,8 +13,8 @@ public sealed class ClockView : GameElement
     private readonly Image _minuteHand = Image.Part(Picture, "minute");
     private readonly Image _hourHand = Image.Part(Picture, "hour");
     private readonly Image _glow = new("glow", 280) { Tint = Theme.Gold, Active = false, Floats = true };
-    private readonly Amount _reward = new("icon_hourglass", Theme.Outlined(28)) { MaxWidth = 150 };
-    private readonly BoostSignView _boostSign = new("icon_fast_forward") { Floats = true, Position = new(56, 50) };
+    private readonly Amount _reward = new("icon_hourglass", Theme.Outlined(26)) { MaxWidth = 136 };
+    private readonly BoostSignView _boostSign = new("icon_fast_forward") { Floats = true, Position = new(58, -66) };
     private readonly Panel _hint;
     private readonly ClockCase _clock;
     private readonly Animator _animator;
@@ -23,7 +23,7 @@ public sealed class ClockView : GameElement
 
     public ClockView()
     {
-        _hint = new(Panel.Dark) { Active = false, Floats = true, Height = 54, Position = new(-140, -78), Items = [_reward] };
+        _hint = new(Panel.Dark) { Active = false, Floats = true, Height = 54, Position = new(0, 74), Items = [_reward] };
         _clock = new(OnPressed, _pendulum, Image.Part(Picture, "face"), _hourHand, _minuteHand)
         {
             Name = "Clock",

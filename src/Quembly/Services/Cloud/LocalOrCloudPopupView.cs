@@ -10,8 +10,8 @@ public sealed class LocalOrCloudPopupView : PopupView
 
     public LocalOrCloudPopupView()
     {
-        var chooseLocal = Choice(Tone.Green, () => View.ShowSyncConfirmLocalPopup());
-        var chooseCloud = Choice(Tone.Gold, () => View.ShowSyncConfirmCloudPopup());
+        var chooseLocal = Choice(() => View.ShowSyncConfirmLocalPopup());
+        var chooseCloud = Choice(() => View.ShowSyncConfirmCloudPopup());
         _local = new("Cloud.Local", "icon_device", Theme.Sage, chooseLocal) { Name = "Local" };
         _cloud = new("Cloud.Cloud", "icon_cloud", Theme.Sky, chooseCloud) { Name = "Cloud" };
         Content = new Dialog("Cloud.Choice.Title")
@@ -49,6 +49,6 @@ public sealed class LocalOrCloudPopupView : PopupView
         // A stray click is no answer.
     }
 
-    private ThemedButton Choice(Tone tone, Action confirm) =>
-        new("Cloud.Keep", tone) { Name = "Choose", Width = ButtonWidth, OnClick = () => OnSubmit(null, confirm) };
+    private ThemedButton Choice(Action confirm) =>
+        new("Cloud.Keep") { Name = "Choose", Width = ButtonWidth, OnClick = () => OnSubmit(null, confirm) };
 }

@@ -30,7 +30,7 @@ public sealed class InviteFriendsPopupView : PopupView
             new Row { Tile("Friends.Invited", _friendsNumber), Tile("Friends.Income", _incomeBoost) },
             _increaseBoost,
             _boostIncreased,
-            new Row { _double, new SubmitButtonView("Friends.Invite", icon: "icon_envelope") },
+            new Row { new SubmitButtonView("Friends.Invite", icon: "icon_envelope"), _double },
             _confetti,
         };
     }

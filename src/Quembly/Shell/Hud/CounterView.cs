@@ -4,9 +4,9 @@ namespace Quembly.Shell;
 public abstract class CounterView : GameElement
 {
     private const float SHOW_TIME = 0.2f;
-    private const float PillHeight = 64;
+    private const float PillHeight = 72;
     private const float IconSize = 84;
-    private const float SideButtonSize = 60;
+    private const float SideButtonSize = 54;
 
     private static readonly Vector2 HiddenOffset = new(0, -400);
 
@@ -14,15 +14,15 @@ public abstract class CounterView : GameElement
     private bool _isDisplayed = true;
 
     /// <param name="sideIcon">Makes the counter a button, with this icon on its right end.</param>
-    protected CounterView(string icon, string? sideIcon = null, float width = 310, float textSize = 38)
+    protected CounterView(string icon, string? sideIcon = null, float width = 304, float textSize = 38)
     {
-        Icon = new(icon, IconSize) { Anchor = Align.Left, Position = new(14, 0) };
-        Label = new(Theme.Outlined(textSize), "0")
+        Icon = new(icon, IconSize) { Anchor = Align.Left, Position = new(14, -2) };
+        Label = new(Theme.Body with { Size = textSize }, "0")
         {
             Stretch = true,
-            Margin = new(IconSize * 0.72f, 10, sideIcon is null ? 20 : SideButtonSize * 0.8f, 10),
+            Margin = new(IconSize * 0.72f, 10, sideIcon is null ? 24 : SideButtonSize + 12, 16),
         };
-        Indicator = Add(new Button(new Image(Panel.Dark) { Stretch = true }, Label, Icon)
+        Indicator = Add(new Button(new Image("counter") { Stretch = true }, Label, Icon)
         {
             Size = new(width, PillHeight),
             Liveliness = 0.5f,
@@ -31,7 +31,7 @@ public abstract class CounterView : GameElement
             OnClick = OnClick,
         });
         if (sideIcon is not null)
-            Indicator.Face.Add(new Image(sideIcon, SideButtonSize) { Anchor = Align.Right, Position = new(-14, 0) });
+            Indicator.Face.Add(new Image(sideIcon, SideButtonSize) { Anchor = Align.Right, Position = new(-35, -2) });
     }
 
     /// <summary>What flying tokens aim for.</summary>

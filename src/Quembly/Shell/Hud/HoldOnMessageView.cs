@@ -13,7 +13,11 @@ public sealed class HoldOnMessageView : Behaviour
     {
         (Stretch, Active, CatchesPointer) = (true, false, true);
         Add(new Box(Theme.Veil) { Stretch = true });
-        Add(new Column { _spinner, new TextLocalization("Common.HoldOn", Theme.Title) });
+        Add(new Panel("panel")
+        {
+            Padding = new(80, 52, 80, 60),
+            Items = [_spinner, new TextLocalization("Common.HoldOn", Theme.Heading) { MaxWidth = Paragraph.DialogWidth }],
+        });
     }
 
     protected override void OnEnable() => _currentTimer = 0;

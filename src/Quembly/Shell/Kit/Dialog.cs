@@ -12,7 +12,7 @@ public sealed class Dialog : Panel
     /// <param name="closable">False for a window that must be answered.</param>
     public Dialog(string titleKey, bool closable = true) : base("panel")
     {
-        (Gap, Padding, CatchesPointer) = (24, new(60, 78, 60, 58), true);
+        (Gap, Padding, CatchesPointer) = (28, new(60, 78, 60, 58), true);
 
         Position = new(0, RibbonOverhang / 2);
         Title = new(titleKey, Theme.Title) { MaxWidth = WidestTitle };

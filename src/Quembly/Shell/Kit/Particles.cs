@@ -7,7 +7,7 @@ public static class Particles
     {
         Tints = [Theme.Pink, Theme.Gold, Theme.Green, Theme.Blue, Theme.Violet],
         Burst = 60,
-        Seconds = (1.2f, 2.2f),
+        Seconds = (1, 1.7f),
         Size = (20, 36),
         Speed = (500, 1300),
         Direction = (-60, 60),

@@ -20,11 +20,11 @@ public static class Theme
     /// <summary>Text that matters less.</summary>
     public static readonly SKColor Muted = new(0xFF8A6650);
 
-    /// <summary>Dims whatever a window lies over.</summary>
-    public static readonly SKColor Veil = new(0x99341F16);
+    /// <summary>Dims whatever a window lies over. It is a dusk plum, because brown over the green wall turns to mud.</summary>
+    public static readonly SKColor Veil = new(0xA0381C40);
 
-    /// <summary>The tint that turns a picture into its silhouette.</summary>
-    public static readonly SKColor Silhouette = SKColors.Black;
+    /// <summary>The tint that turns a picture into its silhouette: all but black, and softened by what shows through.</summary>
+    public static readonly SKColor Silhouette = new(0xA8260C00);
 
     /// <summary>On cream: a name, a sub-heading.</summary>
     public static readonly TextStyle Heading = new(40, Cocoa);

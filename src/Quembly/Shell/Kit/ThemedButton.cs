@@ -15,6 +15,9 @@ public class ThemedButton : Button
     private const float WidestCaption = 440;
     private const float Gap = 10;
 
+    /// <summary>The extra width of a button that is free to choose its own.</summary>
+    private const float Air = 20;
+
     private readonly Image _backing = new() { Stretch = true };
     private readonly Row _content;
 
@@ -73,7 +76,8 @@ public class ThemedButton : Button
             Price.MaxWidth = room * priceShare;
     }
 
-    protected override Vector2 MeasureContent() => Vector2.Max(base.MeasureContent(), new(Height * NarrowestInHeights, 0));
+    protected override Vector2 MeasureContent() =>
+        Vector2.Max(base.MeasureContent() + new Vector2(Air, 0), new(Height * NarrowestInHeights, 0));
 
     private static string PictureOf(Tone tone) => tone switch
     {
@@ -81,7 +85,6 @@ public class ThemedButton : Button
         Tone.Blue => "button_blue",
         Tone.Violet => "button_violet",
         Tone.Gold => "button_gold",
-        Tone.Pink => "button_pink",
         Tone.Red => "button_red",
         _ => "button_cream",
     };

@@ -3,7 +3,7 @@ namespace Quembly.Shell;
 /// <summary>The colour of a button says what pressing it takes.</summary>
 public enum Tone
 {
-    /// <summary>Go on, accept, collect.</summary>
+    /// <summary>Go on, accept, collect, or pay with what the animals earn.</summary>
     Green,
 
     /// <summary>A video.</summary>
@@ -12,11 +12,8 @@ public enum Tone
     /// <summary>Crystals.</summary>
     Violet,
 
-    /// <summary>Coins, or the store.</summary>
+    /// <summary>The store.</summary>
     Gold,
-
-    /// <summary>Hearts.</summary>
-    Pink,
 
     /// <summary>Leaves or discards something.</summary>
     Red,

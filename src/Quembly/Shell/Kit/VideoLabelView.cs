@@ -2,27 +2,21 @@ namespace Quembly.Shell;
 
 /// <summary>
 /// Says "video" in a word on the button that it is added to, for those who want things labelled for families. The word
-/// shares the icon's place, so it covers nothing.
+/// stands on a little television that takes the icon's place, so it covers nothing.
 /// </summary>
 public sealed class VideoLabelView : GameElement
 {
-    private const float PlaceWidth = 68;
+    /// <summary>How much of the button's padding the caption may take, to make up for the wider picture.</summary>
+    private const float Leeway = 20;
 
-    /// <summary>The longest word reaches a little into the gaps beside its place.</summary>
-    private const float WordWidth = 80;
+    private static readonly Vector2 ScreenSize = new(82, 50);
 
-    /// <summary>The share of its height that the icon keeps above the word.</summary>
-    private const float IconShare = 0.78f;
-
-    private static readonly Vector2 Lift = new(0, -10);
-
-    private readonly TextLocalization _word = new("Common.Ad", Theme.Outlined(24))
+    private readonly TextLocalization _word = new("Common.Ad", Theme.Small with { Size = 24 })
     {
         Active = false,
         Floats = true,
-        Anchor = Align.Bottom,
-        Position = new(0, 7),
-        MaxWidth = WordWidth,
+        Position = new(0, 4),
+        MaxWidth = 72,
     };
 
     private ThemedButton _button = null!;
@@ -44,8 +38,8 @@ public sealed class VideoLabelView : GameElement
         _word.Active = !_word.Active;
 
         var icon = _button.Icon;
-        var size = _word.Active ? new(PlaceWidth, _plainSize.Y * IconShare) : _plainSize;
-        _button.Caption.MaxWidth -= size.X - icon.Width;
-        (icon.Size, icon.Position) = (size, _word.Active ? Lift : Vector2.Zero);
+        var (picture, size) = _word.Active ? ("video_screen", ScreenSize) : (Icons.Video, _plainSize);
+        _button.Caption.MaxWidth += icon.Width - size.X + (_word.Active ? Leeway : -Leeway);
+        (icon.Picture, icon.Size) = (picture, size);
     }
 }

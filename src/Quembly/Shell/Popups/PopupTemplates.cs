@@ -3,6 +3,8 @@ namespace Quembly.Shell;
 /// <summary>Every popup by the name that its opener in <see cref="GameView"/> asks for.</summary>
 public static class PopupTemplates
 {
+    private const string NotNow = "Common.NotNow";
+
     public const string Gacha = "GachaPopup";
 
     public static Templates<PopupView> All() => new()
@@ -14,7 +16,7 @@ public static class PopupTemplates
         { "AboutUsPopup", () => new TBDPopupView() },
         { "RateUsPopup", () => new RateUsPopUpView() },
         { "GiveFeedbackPopup", () => Question("Feedback.Title", "art_feedback", "Feedback.Text", "Feedback.Open") },
-        { "ExitPopUp", () => Question("Exit.Title", "art_exit", "Exit.Text", "Exit.Leave", "Exit.Stay") },
+        { "ExitPopUp", () => Warning("Exit.Title", "art_exit", "Exit.Text", "Exit.Leave", "Exit.Stay") },
 
         // Settings
         { "LanguagePopup", () => new LanguageSettingsPopupView() },
@@ -73,14 +75,18 @@ public static class PopupTemplates
         // Sign-in, the cloud and friends
         { "FBConnectPopUp", () => new FBConnectPopupView() },
         { "LocalOrCloudPopup", () => new LocalOrCloudPopupView() },
-        { "SyncConfirmLocalPopup", () => Question("Cloud.Sure", "icon_cloud_upload", "Cloud.Upload.Text", "Cloud.Upload") },
-        { "SyncConfirmCloudPopup", () => Question("Cloud.Sure", "icon_cloud_download", "Cloud.Load.Text", "Cloud.Load") },
+        { "SyncConfirmLocalPopup", () => Warning("Cloud.Sure", "icon_cloud_upload", "Cloud.Upload.Text", "Cloud.Upload") },
+        { "SyncConfirmCloudPopup", () => Warning("Cloud.Sure", "icon_cloud_download", "Cloud.Load.Text", "Cloud.Load") },
         { "SyncInProgressPopup", () => new SyncInProgressPopupView() },
         { "SyncCompletePopup", () => new MessagePopupView("Cloud.Saved.Title", "art_sync_done", "Cloud.Saved.Text") },
         { "InviteFriendsPopup", () => new InviteFriendsPopupView() },
     };
 
     private static MessagePopupView Question(
-        string title, string picture, string text, string yes, string no = "Common.NotNow") =>
-        new(title, picture, text, new CloseButtonView(no), new SubmitButtonView(yes));
+        string title, string picture, string text, string yes, string no = NotNow, Tone tone = Tone.Green) =>
+        new(title, picture, text, new CloseButtonView(no), new SubmitButtonView(yes, tone));
+
+    /// <summary>A question whose yes leaves or discards something.</summary>
+    private static MessagePopupView Warning(string title, string picture, string text, string yes, string no = NotNow) =>
+        Question(title, picture, text, yes, no, Tone.Red);
 }

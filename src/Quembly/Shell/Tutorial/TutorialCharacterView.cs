@@ -12,7 +12,10 @@ public sealed class TutorialCharacterView : GameElement
     private const string Picture = "tutorial_character";
     private const string Talk = "Talk";
 
-    private static readonly Vector2 RestPosition = new(720, 716);
+    /// <summary>Between the first animals and the jukebox, so that she hides nothing she talks about.</summary>
+    private static readonly Vector2 RestPosition = new(1300, 716);
+
+    private static readonly Vector2 Mirrored = new(-1, 1);
     private static readonly Vector2 HiddenPosition = RestPosition + new Vector2(-400, 0);
 
     private readonly TextLocalization _messageLoc = new("", Theme.Heading) { Width = TextWidth };
@@ -32,22 +35,20 @@ public sealed class TutorialCharacterView : GameElement
     {
         (Stretch, Active, Alpha) = (true, false, 0);
         _character = new() { At = HiddenPosition, Size = new(520, 720), Items = [_body, _arm, _head, _eyes, _closedEyes] };
+        var tail = new Image("speech_tail") { Floats = true, Anchor = Align.BottomRight, Pivot = Align.Top };
+        tail.Position = new(-84, -15);
+        _character.Scale = tail.Scale = Mirrored;
         _message = new Panel("speech")
         {
-            At = new(890, 510),
-            Pivot = Align.BottomLeft,
+            At = new(1160, 510),
+            Pivot = Align.BottomRight,
             Scale = Vector2.Zero,
             Padding = new(56, 40),
             Gap = 18,
-            Items =
-            [
-                _messageLoc,
-                _prompt,
-                new Image("speech_tail") { Floats = true, Anchor = Align.BottomLeft, Pivot = Align.Top, Position = new(84, -15) },
-            ],
+            Items = [_messageLoc, _prompt, tail],
         };
         var talking = Animator.Looping(Talk, 3, Pose);
-        var veil = new Box(Theme.Veil) { Stretch = true };
+        var veil = new Box(Theme.Veil) { Stretch = true, Alpha = 0.7f };
         _scene = Add(new Node { Stretch = true, Items = [veil, _character, _message, talking] });
     }
 

@@ -28,7 +28,7 @@ public sealed class TutorialView : GameElement
         {
             Active = false,
             Height = BannerHeight,
-            Padding = new(32, 0),
+            Padding = new(32, 0, 42, 4),
             Items =
             [
                 new Image("toast") { Stretch = true },

@@ -10,7 +10,7 @@ public sealed class ShopHardCGachaItemView : ShopCard
     /// <param name="id">The row of the price table.</param>
     public ShopHardCGachaItemView(int id, bool guaranteedPetCard) : base(
         guaranteedPetCard ? Theme.Pink : Theme.Violet,
-        new() { PriceIcon = Icons.Crystal },
+        new(tone: Tone.Violet) { PriceIcon = Icons.Crystal },
         guaranteedPetCard ? "Gacha.Guaranteed.Text" : "Gacha.Bundle.Text",
         GachaScrollView.CardWidth)
     {
@@ -48,5 +48,5 @@ public sealed class ShopHardCGachaItemView : ShopCard
         new Image("package_closed", 220) { Position = new(0, -4) },
     ];
 
-    private static Node PetInPackage() => [new Image("art_offer_unit") { Height = 250, Position = new(0, -10) }];
+    private static Node PetInPackage() => [new Image("art_offer_unit") { Height = 226, Position = new(0, -14) }];
 }

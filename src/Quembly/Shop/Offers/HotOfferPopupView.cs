@@ -7,8 +7,8 @@ public sealed class HotOfferPopupView : OfferPopupView
     private const float TextWidth = 700;
 
     private readonly Dialog _dialog;
-    private readonly Illustration _picture = new(null, 320, shines: true);
-    private readonly Amount _perk = new(null, Theme.Outlined(48, Theme.Gold)) { Floats = true, Anchor = Align.Bottom };
+    private readonly Illustration _picture = new(null, 316, shines: true);
+    private readonly Amount _perk = new(null, Theme.Prize) { Anchor = Align.Bottom, Position = new(0, -72) };
     private readonly OfferedUnitView _offeredUnit = new();
     private readonly OfferGiftsView _gifts = new();
     private readonly Label _discount = new(Theme.Outlined(42, Theme.Gold)) { Name = "Discount", MaxWidth = SaleBadge.TextWidth };
@@ -26,16 +26,7 @@ public sealed class HotOfferPopupView : OfferPopupView
         _countdown = new() { Name = "Countdown", Gap = 10, Items = [new Image("icon_hourglass", 48), _timeLeft] };
         Content = _dialog = new Dialog("")
         {
-            new Row
-            {
-                Gap = 40,
-                Items =
-                [
-                    new Node { Size = new(420, 380), Items = [_picture, _offeredUnit, _perk, new SaleBadge(_discount)] },
-                    new Column { Gap = 28, Items = [Message, _gifts, _countdown] },
-                ],
-            },
-            Till(beside: _formerPrice),
+            Display([_picture, _offeredUnit, _perk, new SaleBadge(_discount)], Message, _gifts, _countdown, Till(_formerPrice)),
         };
     }
 

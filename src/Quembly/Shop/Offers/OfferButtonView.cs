@@ -4,15 +4,9 @@ public sealed class OfferButtonView : UIButton
 {
     private const string PlainIcon = "icon_offer";
 
-    private readonly Countdown _timer = new(Theme.Outlined(24))
-    {
-        Floats = true,
-        Anchor = Align.Bottom,
-        Position = new(0, -10),
-        MaxWidth = 140,
-    };
+    private readonly Countdown _timer = new(ButtonTag.Style) { MaxWidth = ButtonTag.WidestText };
 
-    public OfferButtonView() : base(PlainIcon) => Button.Face.Add(_timer);
+    public OfferButtonView() : base(PlainIcon) => Button.Face.Add(new ButtonTag(_timer));
 
     public override bool DisplayCondition => Model.IsRoomClear && Model.IsHotOfferOnDisplay;
 

@@ -19,6 +19,17 @@ public abstract class OfferPopupView : PopupView
     protected Column Till(params Node[] beside) =>
         new() { Gap = 10, Items = [new Row { Gap = 36, Items = [.. beside, BuyButton] }, new NoMoneyNote()] };
 
+    /// <summary>What is on offer, in a well beside the details and the till.</summary>
+    protected static Row Display(Node[] goods, params Node[] details) => new()
+    {
+        Gap = 44,
+        Items =
+        [
+            new Node { Size = new(460, 560), Items = [new Image(Panel.Inset) { Stretch = true }, .. goods] },
+            new Column { Gap = 26, Items = details },
+        ],
+    };
+
     protected string PriceOf(HotOfferData offer) => Controller.IAPController.GetLocalizedPriceString(offer.StoreId);
 
     /// <summary>What the buy button says.</summary>

@@ -8,7 +8,7 @@ public sealed class SaleBadge : Node
 
     public SaleBadge(Label text)
     {
-        (Floats, Anchor, Position, Rotation) = (true, Align.TopLeft, new(24, 44), -14);
+        (Floats, Anchor, Position, Rotation) = (true, Align.TopLeft, new(54, 54), -14);
         var throb = Animator.Looping("Throb", 1.4f, t => Scale = new(1 + 0.04f * Curves.Wave(t)));
         Items = [new Image("badge_sale"), text, throb];
     }

@@ -8,7 +8,7 @@ public sealed class SaleEventPopupView : OfferPopupView
 
     private readonly Dialog _dialog;
     private readonly OfferedUnitView _offeredUnit = new();
-    private readonly Illustration _season = new(null, 220);
+    private readonly Illustration _season = new(null, 170);
     private readonly TextLocalization _eventDescription = new(KEY_EMPTY, Theme.Heading) { MaxWidth = TextWidth };
     private readonly PerkView _noAds = PerkView.NoAds(textWidth: 440);
     private Watched<long> _shownSecond;
@@ -28,16 +28,10 @@ public sealed class SaleEventPopupView : OfferPopupView
         };
         Content = _dialog = new Dialog("")
         {
-            new Row
-            {
-                Gap = 40,
-                Items =
-                [
-                    new Node { Size = new(440, 420), Items = [_offeredUnit, new SaleBadge(badge)] },
-                    new Column { Gap = 8, Items = [_season, _eventDescription, Message, _noAds] },
-                ],
-            },
-            Till(),
+            Display(
+                [_offeredUnit, new SaleBadge(badge)],
+                new Column { Gap = 4, Items = [_season, _eventDescription, Message, _noAds] },
+                Till()),
         };
     }
 

@@ -15,7 +15,7 @@ public sealed class SubscriptionPopupView : OfferPopupView
     private const float PerkWidth = 600;
 
     private readonly Dialog _dialog;
-    private readonly Illustration _picture = new(null, 360, shines: true);
+    private readonly Illustration _picture = new(null, 340, shines: true);
     private readonly TextLocalization _submitTitle = new(SUBMIT_TITLE_KEY, Theme.Heading) { MaxWidth = 520 };
     private readonly TextLocalization _disclaimer = new("SubscriptionPopup.Disclaimer", Theme.Note) { Width = 1040 };
     private readonly Label _discount = new(Theme.Outlined(42, Theme.Gold)) { MaxWidth = SaleBadge.TextWidth };
@@ -29,7 +29,8 @@ public sealed class SubscriptionPopupView : OfferPopupView
         _badge = new(_discount);
         _privacy = PolicyLink("Privacy", "SubscriptionPopup.Privacy");
         _disclaimer.PostProcessText = text => Offer is null ? text : PriceText(text, PriceOf(Offer));
-        var vip = new Button(_picture, _badge) { Name = "VIP", Liveliness = 0.4f, OnClick = () => OnSubmitPressed(null, null) };
+        var vip = new Button(_picture, _badge) { Name = "VIP", Height = 490, Liveliness = 0.4f };
+        vip.Clicked += () => OnSubmitPressed(null, null);
         Node[] perks =
         [
             Perk("icon_bolt", CHARGE_INCREASE_KEY, "<ChargeIncrease>", ChargeIncrease),

@@ -29,7 +29,7 @@ public sealed class ShopItemView(SKColor colour) : ShopCard(colour, new(), "")
         if (data.IsFree)
             SubmitBtn.Caption.Key = FREE_KEY;
         else
-            (SubmitBtn.PriceIcon, SubmitBtn.Price.Text) = Price();
+            (SubmitBtn.Tone, SubmitBtn.PriceIcon, SubmitBtn.Price.Text) = Price();
     }
 
     public void Refresh()
@@ -49,8 +49,8 @@ public sealed class ShopItemView(SKColor colour) : ShopCard(colour, new(), "")
         }
         else
         {
-            Showcase.Add(new Image(Icons.Unit(UnitId), 216) { Position = new(-8, -12) });
-            Showcase.Add(new Image(_data.Icon, 96) { Dock = Align.TopRight, Position = new(4, -2) });
+            Showcase.Add(new Image(Icons.Unit(UnitId), 204) { Position = new(-14, 0) });
+            Showcase.Add(new Image(_data.Icon, 78) { Dock = Align.TopRight, Position = new(-4, 6) });
         }
 
         if (_data.Type == ShopBonusTypes.AllProfitsPermanent)
@@ -82,8 +82,8 @@ public sealed class ShopItemView(SKColor colour) : ShopCard(colour, new(), "")
     private string RewindHeadline() =>
         $"{NumberText.General(_data.TimeRewind)} {App.Localization.GetLocalizedValue("Common.Hours")}";
 
-    private (string Icon, string Text) Price() =>
-        _data.BigSoftCost != BigDouble.ZERO ? (Icons.Coin, BigString.ToString(_data.BigSoftCost))
-        : _data.HardCost != 0 ? (Icons.Crystal, DoubleToString.GetString(_data.HardCost))
-        : (Icons.Heart, BigString.ToString(_data.BigResetCost));
+    private (Tone Tone, string Icon, string Text) Price() =>
+        _data.BigSoftCost != BigDouble.ZERO ? (Tone.Green, Icons.Coin, BigString.ToString(_data.BigSoftCost))
+        : _data.HardCost != 0 ? (Tone.Violet, Icons.Crystal, DoubleToString.GetString(_data.HardCost))
+        : (Tone.Green, Icons.Heart, BigString.ToString(_data.BigResetCost));
 }

@@ -11,30 +11,30 @@ public abstract class ShopCard : GameElement
     protected static readonly Vector2 HeadlinePosition = new(0, -12);
 
     private const float CardHeight = 590;
-    private const float ShowcaseHeight = 270;
-    private const float CaptionHeight = 160;
+    private const float ShowcaseHeight = 264;
+    private const float CaptionHeight = 158;
     private const float Border = 18;
 
     private readonly Button _background;
 
     /// <param name="colour">The currency's colour, of which the card takes pale shades.</param>
-    /// <param name="submit">Green for every currency (a crystal on violet is hard to make out), gold for the store.</param>
     protected ShopCard(SKColor colour, ThemedButton submit, string captionKey, float width = UsualWidth)
     {
         float inner = width - 2 * Border;
+        float light = Math.Min(inner, ShowcaseHeight);
         (Size, Pulse, SubmitBtn) = (new(width, CardHeight), new(this), submit);
         (submit.Name, submit.Width) = ("Buy", inner);
         submit.Clicked += OnTap;
-        Caption = new(captionKey, Theme.Small) { Name = "Caption", Size = new(inner - 8, CaptionHeight) };
+        Caption = new(captionKey, Theme.Small) { Name = "Caption", Size = new(inner - 12, CaptionHeight) };
         Showcase = new Box(colour.Paled(0.35f))
         {
             Size = new(inner, ShowcaseHeight),
-            Radius = 16,
-            Items = [new Image("rays", inner) { Alpha = 0.6f }, new Image("glow", inner)],
+            Radius = 12,
+            Items = [new Image("rays", light) { Alpha = 0.6f }, new Image("glow", light)],
         };
         _background = Add(new Button(
-            new Image("card_face") { Stretch = true, Tint = colour.Paled(0.85f) },
-            new Column { Gap = 11, Position = new(0, -4), Items = [Showcase, Caption, submit] })
+            new Image(Panel.Card) { Stretch = true, Tint = colour.Paled(0.88f) },
+            new Column { Gap = 12, Position = new(0, -6), Items = [Showcase, Caption, submit] })
         {
             Stretch = true,
             Liveliness = 0.4f,

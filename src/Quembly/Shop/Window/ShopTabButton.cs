@@ -3,9 +3,9 @@ namespace Quembly.Shop;
 /// <summary>A tab under the shop window. The open one is lit and stands a little higher.</summary>
 public sealed class ShopTabButton : Button
 {
-    private const float Lift = 12;
+    private const float Lift = 8;
     private const float LiftSeconds = 0.18f;
-    private const float LitIconScale = 1.18f;
+    private const float LitIconScale = 1.1f;
 
     private readonly ShopTab _tab;
     private readonly Image _backing = new("tab") { Stretch = true };
@@ -13,10 +13,10 @@ public sealed class ShopTabButton : Button
 
     public ShopTabButton(ShopTab tab)
     {
-        (_tab, Name, Size, GreysWhenUnusable) = (tab, $"{tab.Id}Tab", new(170, 116), false);
+        (_tab, Name, Size, GreysWhenUnusable) = (tab, $"{tab.Id}Tab", new(166, 118), false);
         Face.Add(_backing);
-        _icon = Face.Add(new Image(tab.Icon, 80) { Position = new(0, -26) });
-        Face.Add(new TextLocalization(tab.CaptionKey, Theme.Small with { Size = 26 }) { MaxWidth = 150, Position = new(0, 27) });
+        _icon = Face.Add(new Image(tab.Icon, 64) { Position = new(0, -20) });
+        Face.Add(new TextLocalization(tab.CaptionKey, Theme.Small with { Size = 25 }) { MaxWidth = 144, Position = new(0, 30) });
     }
 
     public bool IsOn

@@ -13,7 +13,7 @@ public sealed partial class ShopView : GameElement
     public const string WIKI_HINT_KEY = "Shop.Encyclopedia.Hint";
 
     /// <summary>The room that a tab has for its content.</summary>
-    public static readonly Vector2 PageSize = new(1640, 640);
+    public static readonly Vector2 PageSize = new(1668, 640);
 
     private const float RiseSeconds = 0.25f;
     private const float RisePixels = 60;
@@ -46,7 +46,7 @@ public sealed partial class ShopView : GameElement
             new Image("shop_awning") { At = new(960, 168), CatchesPointer = true },
             new Image("ribbon") { At = new(960, 166), Size = new(660, 100), Items = [_title] },
             new Button(new Image("button_close")) { Name = "Close", At = new(1826, 160), OnClick = OnClosePressed },
-            new Row { At = new(960, 1008), Gap = 6, CatchesPointer = true, Items = [.. _tabButtons] },
+            new Row { At = new(960, 1012), Gap = 10, CatchesPointer = true, Items = [.. _tabButtons] },
             _stars,
         ];
         AddPages();

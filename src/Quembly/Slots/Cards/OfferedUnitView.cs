@@ -4,14 +4,16 @@ namespace Quembly.Slots;
 public sealed class OfferedUnitView : GameElement
 {
     private const float StandHeight = 128;
+    private const float BonusHeight = 60;
 
-    private readonly Image _stand = new() { Name = "Stand", Height = StandHeight, Dock = Align.Bottom };
-    private readonly Node _place = new() { Stretch = true, Margin = new(0, 0, 0, 0.6f * StandHeight) };
-    private readonly Amount _bonus = new(Icons.Coin, Theme.Outlined(40)) { Name = "Bonus", Dock = Align.Bottom };
+    private readonly Image _stand =
+        new() { Name = "Stand", Height = StandHeight, Dock = Align.Bottom, Position = new(0, -BonusHeight) };
+    private readonly Node _place = new() { Stretch = true, Margin = new(0, 0, 0, BonusHeight + 0.6f * StandHeight) };
+    private readonly Amount _bonus = new(Icons.Coin, Theme.Outlined(48, Theme.Gold)) { Name = "Bonus", Dock = Align.Bottom };
 
     public OfferedUnitView()
     {
-        Size = new(320, 340);
+        Size = new(320, 340 + BonusHeight);
         Items =
         [
             new Image("glow", 460) { Tint = Theme.Gold },

@@ -12,10 +12,10 @@ public sealed class EditMultiplierButtonView : GameElement
 
     public EditMultiplierButtonView()
     {
-        _button = Add(new ThemedButton("", Tone.Gold, height: 88)
+        _button = Add(new ThemedButton("", Tone.Cream, height: 80)
         {
             Name = "Multiplier",
-            Width = 136,
+            Width = 124,
             Position = new(0, HiddenY),
             OnClick = OnPressed,
         });

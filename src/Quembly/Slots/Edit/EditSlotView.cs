@@ -15,8 +15,8 @@ public sealed class EditSlotView : SlotElement
 
     private readonly SlotCard _card = new();
     private readonly Label _unitsNumber =
-        new(Theme.Outlined(52)) { Name = "Count", Size = new(116, 70), Position = new(66, -42) };
-    private readonly AnimatedProgressBar _progress = new(SlotCard.InnerWidth, Theme.Gold, 32) { Position = new(0, 23) };
+        new(Theme.Outlined(46)) { Name = "Count", Size = new(104, 64), Position = new(70, -42) };
+    private readonly AnimatedProgressBar _progress = new(SlotCard.InnerWidth, Theme.Gold, 36) { Position = new(0, 18) };
     private readonly ThemedButton _buyNextItem = SlotCard.MakePriceButton(Tone.Green, Icons.Coin);
     private readonly ThemedButton _itemsAds = SlotCard.MakeButton(Tone.Blue, icon: Icons.Video);
     private readonly ParticleSystem _particles = new(Newcomers) { DrawsOnTop = true, Position = new(-58, -70) };
@@ -27,7 +27,7 @@ public sealed class EditSlotView : SlotElement
         Position = SlotCard.Offset;
         _itemsAds.Name = "FreeAnimals";
         _itemsAds.Face.Add(new VideoLabelView());
-        var paw = new Image("icon_paw", 44) { Position = new(66, -96) };
+        var paw = new Image("icon_paw", 44) { Position = new(70, -94) };
         _card.Add(new Node { Stretch = true, Items = [paw, _unitsNumber, _progress, _buyNextItem, _itemsAds] });
         _unitEditButton = new(slotId, _card, _particles) { Name = $"BuyUnit{slotId}" };
         Items = [_card, _particles, _unitEditButton];

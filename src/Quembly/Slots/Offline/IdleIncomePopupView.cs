@@ -7,9 +7,9 @@ public sealed class IdleIncomePopupView : WaitingIncomePopupView
 
     public IdleIncomePopupView() => Content = new Dialog("IdleIncome.Title", closable: false)
     {
-        new Illustration("art_welcome_back"),
-        new Paragraph("IdleIncome.Text"),
-        Income,
+        new Illustration("art_welcome_back", 340),
+        new Paragraph("IdleIncome.Text") { Width = 820 },
+        new Panel { Padding = new(48, 10), Items = [Income] },
         new Row { new SubmitButtonView("Common.Collect"), _double },
     };
 

@@ -19,8 +19,8 @@ public sealed class ActiveSlotView : SlotElement
     private static readonly SKColor BACK_COLOR_CHARGED = new(238, 141, 18);
     private static readonly Vector2 MessagePlace = new(0, -190);
 
-    private readonly Label _softValue = new(Theme.Outlined(30)) { Name = "Income", Stretch = true, Margin = new(38, 0, 12, 0) };
-    private readonly Image _progressBg = new("bar_fill") { Stretch = true, Alpha = 0.62f };
+    private readonly Label _softValue = new(Theme.Small) { Name = "Income", Stretch = true, Margin = new(38, 0, 12, 0) };
+    private readonly Image _progressBg = new("bar_fill") { Stretch = true, Alpha = 0.4f };
     private readonly Image _progressBar = new("bar_fill") { Name = "Bar", Stretch = true };
     private readonly Image _spinner = new("income_spinner") { Name = "Spinner", Anchor = Align.Left, Position = new(10, 0) };
     private readonly Image _coin = new(Icons.Coin, 50) { Anchor = Align.Left, Position = new(10, 0) };
@@ -35,11 +35,12 @@ public sealed class ActiveSlotView : SlotElement
 
     public ActiveSlotView(uint slotId) : base(slotId)
     {
+        var track = new Image("bar_fill") { Stretch = true };
         _progress = new()
         {
             Size = new(184, 46),
             Position = new(6, 70),
-            Items = [new Image("bar_back") { Stretch = true }, _progressBg, _progressBar, _spinner, _coin, _softValue],
+            Items = [new Image("bar_back") { Stretch = true }, track, _progressBg, _progressBar, _spinner, _coin, _softValue],
         };
         _chargeAnimator = new(new AnimatorState(OnCharge, 1.6f, PoseCharge));
         (_chargedMessage.Active, _chargedMessage.MaxWidth) = (false, 290);

@@ -10,13 +10,13 @@ public sealed class SlotCard : Node
     public static readonly Vector2 Offset = new(0, -34);
 
     public static readonly Vector2 CardSize = new(280, 280);
-    public static readonly Vector2 ButtonPlace = new(0, 80);
+    public static readonly Vector2 ButtonPlace = new(0, 79);
 
     private const string ShowUp = "ShowUp";
     private const string SlotEditTap = "SlotEditTap";
-    private const float PortraitSize = 140;
+    private const float PortraitSize = 130;
 
-    private readonly Node _unitIconContainer = new() { Pivot = AnimalFigure.Feet, Position = new(-58, -2) };
+    private readonly Node _unitIconContainer = new() { Pivot = AnimalFigure.Feet, Position = new(-58, -8) };
     private readonly Animator _tapAnimator;
 
     public SlotCard()

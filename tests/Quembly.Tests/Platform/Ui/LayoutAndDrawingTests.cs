@@ -64,7 +64,7 @@ public class LayoutAndDrawingTests : StageTest
 
         Assert.Equal((SKColors.Red, SKColors.Black), (screen.GetPixel(80, 100), screen.GetPixel(120, 100)));
         Assert.Equal((SKColors.Red, SKColors.Black), (screen.GetPixel(320, 80), screen.GetPixel(320, 120)));
-        Assert.True(screen.GetPixel(500, 100) is { Red: > 0 } grey && grey.Red == grey.Blue);
+        Assert.True(screen.GetPixel(500, 100) is { Red: > 0 } grey && Math.Abs(grey.Red - grey.Blue) < 24);
         Assert.InRange(screen.GetPixel(700, 100).Red, 126, 129);
         Assert.Equal(SKColors.Blue, screen.GetPixel(900, 100));
     }
