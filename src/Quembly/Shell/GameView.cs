@@ -67,6 +67,9 @@ public sealed partial class GameView : GameElement
     /// <summary>A video has just unlocked a mailbox reward; the mailbox popup shows it off and clears this.</summary>
     public bool AccRewShowNew { get; set; }
 
+    /// <summary>While it is, whatever has to move may as well be there at once.</summary>
+    public bool IsCurtainDown => _curtain is { CatchesPointer: true, Alpha: 1 };
+
     public void ShopOpen(ShopView.ShopTabs tab)
     {
         ShopView.OpenShopTab(tab);

@@ -3,9 +3,12 @@ namespace Quembly.Progression;
 /// <summary>The jukebox in the room, which offers the long-term boost and shows how long it still runs.</summary>
 public sealed class JukeboxView : GameElement
 {
+    private const string Enter = "Enter";
     private const int SpittingTap = 2;
     private const int SneezingTap = 3;
     private const float NotesPauseSeconds = 2;
+
+    private static readonly Vector2 Doorway = new(-190, -62);
 
     private static readonly ParticleStyle Notes = new("particle_note")
     {
@@ -27,6 +30,7 @@ public sealed class JukeboxView : GameElement
     private readonly ParticleSystem _particles2 = new(Particles.Puff) { Position = new(0, 40) };
     private readonly ParticleSystem _idleParticles = new(Notes) { PlaysWhenShown = true, Position = new(-30, -90) };
     private readonly Button _jukebox;
+    private readonly Animator _entrance;
     private bool _flag;
     private bool _isJumping;
     private int _lastN;
@@ -34,7 +38,8 @@ public sealed class JukeboxView : GameElement
     public JukeboxView()
     {
         _jukebox = new(_figure) { Name = "Jukebox", Active = false, Liveliness = 0.6f, OnClick = OnClick };
-        Items = [_idleParticles, _jukebox, _particles1, _particles2, _boostSign, _hints];
+        _entrance = new(new AnimatorState(Enter, 1.2f, PoseEntrance));
+        Items = [_entrance, _idleParticles, _jukebox, _particles1, _particles2, _boostSign, _hints];
     }
 
     /// <summary>One of four tricks, and never the same twice in a row.</summary>
@@ -103,6 +108,17 @@ public sealed class JukeboxView : GameElement
 
         StartRoutine(JumpIn());
         View.ShowStartLTBAnimation();
+        _entrance.Play(Enter);
+    }
+
+    /// <summary>It waits for the door to open, and then hops from the threshold to its place.</summary>
+    private void PoseEntrance(float t)
+    {
+        float way = Curves.Between(t, 0.3f, 1);
+        _figure.Alpha = Curves.Between(t, 0.15f, 0.3f);
+        _figure.Scale = new(float.Lerp(0.7f, 1, way));
+        _figure.Position = Doorway * (1 - way) - new Vector2(0, 40 * Curves.Arch(2 * way % 1));
+        _hints.Alpha = _boostSign.Alpha = Curves.Between(t, 0.85f, 1);
     }
 
     private IEnumerable<Wait> JumpIn()

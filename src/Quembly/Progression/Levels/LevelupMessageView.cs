@@ -5,6 +5,7 @@ public sealed class LevelupMessageView : GameElement
 {
     private const float DISPLAY_DELAY = 1;
     private const float SlideSeconds = 0.5f;
+    private const float VeilSeconds = 0.15f;
     private const float ApplauseDelay = 0.3f;
     private const float RocketGapSeconds = 0.1f;
 
@@ -16,7 +17,8 @@ public sealed class LevelupMessageView : GameElement
 
     private readonly TextLocalization _rank = new("", Theme.Outlined(52, Theme.Gold)) { MaxWidth = Paragraph.DialogWidth };
     private readonly ParticleSystem _fireworks = new(Particles.Fireworks);
-    private readonly ParticleSystem _confetti = new(Particles.Confetti) { Position = new(0, -120) };
+    private readonly ParticleSystem _confetti = new(Particles.Confetti) { Position = new(0, 40) };
+    private readonly Box _veil = new(Theme.Veil) { Stretch = true };
     private readonly ThemedButton _submit;
     private readonly Node _contentPlane;
 
@@ -34,7 +36,7 @@ public sealed class LevelupMessageView : GameElement
                 new Node { Height = ThemedButton.FullHeight, Items = [_submit] },
             },
         };
-        Items = [new Box(Theme.Veil) { Stretch = true }, _fireworks, _contentPlane, _confetti];
+        Items = [_veil, _fireworks, _contentPlane, _confetti];
     }
 
     protected override StepPhase Phase => StepPhase.Popups;
@@ -48,7 +50,8 @@ public sealed class LevelupMessageView : GameElement
     protected override void OnEnable()
     {
         Model.IsLevelupMessageDisplayed = true;
-        _submit.Active = false;
+        (_submit.Active, _veil.Alpha) = (false, 0);
+        _veil.FadeTo(1, VeilSeconds);
         StartRoutine(Cheer());
         StartRoutine(Utility.DelayedCall(DISPLAY_DELAY, ShowButton));
     }

@@ -75,6 +75,10 @@ public abstract class UIButton : GameElement
     {
         // A button on its way out is no longer on offer.
         (_isDisplayed, IgnoresPointer) = (isDisplayed, !isDisplayed);
-        this.CancelTweens().Animate(Stage.Decor.Range(0f, LongestDelay)).MoveTo(target, AnimationTime, ease);
+        this.CancelTweens();
+        if (View.IsCurtainDown)
+            Position = target;
+        else
+            this.Animate(Stage.Decor.Range(0f, LongestDelay)).MoveTo(target, AnimationTime, ease);
     }
 }

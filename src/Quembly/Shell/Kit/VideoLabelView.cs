@@ -7,16 +7,16 @@ namespace Quembly.Shell;
 public sealed class VideoLabelView : GameElement
 {
     /// <summary>How much of the button's padding the caption may take, to make up for the wider picture.</summary>
-    private const float Leeway = 20;
+    private const float Leeway = 24;
 
-    private static readonly Vector2 ScreenSize = new(82, 50);
+    private static readonly Vector2 ScreenSize = new(88, 50);
 
     private readonly TextLocalization _word = new("Common.Ad", Theme.Small with { Size = 24 })
     {
         Active = false,
         Floats = true,
         Position = new(0, 4),
-        MaxWidth = 72,
+        MaxWidth = 80,
     };
 
     private ThemedButton _button = null!;

@@ -9,7 +9,7 @@ public sealed class ObjectHintView : GameElement
     private const string HINT_JUKEBOX_TAP = "01.1_Ingame.Jukebox.HintTap";
     private const string PROFIT_MULTIPLIER_PLACEHOLDER = "<IncomeIncrease>";
     private const float RefreshSeconds = 0.5f;
-    private const float WidestLine = 200;
+    private const float WidestLine = 240;
 
     private readonly TextLocalization _hint;
     private readonly TextLocalization _tap =

@@ -5,6 +5,10 @@ public sealed class GachaPopupView : PopupView
 {
     private const float SubmitPopSeconds = 0.3f;
 
+    /// <summary>Until then there are no cards to turn.</summary>
+    private const float HintDelay = 1.3f;
+    private const float HintFadeSeconds = 0.3f;
+
     private static readonly Vector2 Foot = new(960, 1005);
 
     private readonly UnpackingView _unpacking = new();
@@ -41,6 +45,8 @@ public sealed class GachaPopupView : PopupView
 
         _unpacking.Play();
         show();
+        _hint.CancelTweens().Alpha = 0;
+        _hint.Animate(HintDelay).FadeTo(1, HintFadeSeconds);
     }
 
     protected override void OnStart()

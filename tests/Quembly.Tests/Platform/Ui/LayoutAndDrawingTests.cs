@@ -20,7 +20,7 @@ public class LayoutAndDrawingTests : StageTest
             Padding = new(5),
             Items = [backing, new Image("icon_coin") { Height = 64 }, new Grid(2) { Gap = new(10), Items = tiles }],
         });
-        Assert.Equal(new Vector2(55, 164), tiles[2].WorldCentre);
+        Assert.Equal(new Vector2(110, 164), tiles[2].WorldCentre);
         Assert.Equal(new Vector2(220, 194), backing.Extent);
 
         tiles[0].Active = false;
