@@ -16,7 +16,7 @@ public sealed class JukeboxView : GameElement
         Seconds = (1.4f, 2),
         Size = (30, 46),
         Speed = (60, 110),
-        Direction = (-75, -15),
+        Direction = (-85, -50),
         Spin = 25,
     };
 
@@ -28,7 +28,7 @@ public sealed class JukeboxView : GameElement
     private readonly BoostSignView _boostSign = new("icon_up") { Position = new(66, -72) };
     private readonly ParticleSystem _particles1 = new(Spit) { Position = new(0, -30) };
     private readonly ParticleSystem _particles2 = new(Particles.Puff) { Position = new(0, 40) };
-    private readonly ParticleSystem _idleParticles = new(Notes) { PlaysWhenShown = true, Position = new(-30, -90) };
+    private readonly ParticleSystem _idleParticles = new(Notes) { PlaysWhenShown = true, Position = new(-60, -70) };
     private readonly Button _jukebox;
     private readonly Animator _entrance;
     private bool _flag;

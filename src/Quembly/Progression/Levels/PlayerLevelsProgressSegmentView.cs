@@ -49,7 +49,7 @@ public sealed class PlayerLevelsProgressSegmentView : GameElement
             {
                 Name = "Claim",
                 Width = 220,
-                At = new(Middle, 356),
+                At = new(Middle, 350),
                 OnClick = OnClaim,
             }),
             Add(new ParticleSystem(Particles.Twinkle) { At = new(Middle, 115), Size = new(244, 170), PlaysWhenShown = true }),
@@ -76,7 +76,7 @@ public sealed class PlayerLevelsProgressSegmentView : GameElement
         if (isCurrent && !IsLast)
         {
             int species = Math.Max(Model.Slots[0].UnitId, 0);
-            _walker ??= Add(new AnimalFigure(species, 130) { Anchor = Align.TopLeft, Pivot = AnimalFigure.Feet });
+            _walker ??= Add(new AnimalFigure(species, 108) { Anchor = Align.TopLeft, Pivot = AnimalFigure.Feet });
             _walker.Position = new(Middle + float.Lerp(WalkerMargin, Length - WalkerMargin, progress), RoadY - 18);
         }
         else

@@ -14,7 +14,7 @@ public abstract class CounterView : GameElement
     private bool _isDisplayed = true;
 
     /// <param name="sideIcon">Makes the counter a button, with this icon on its right end.</param>
-    protected CounterView(string icon, string? sideIcon = null, float width = 304, float textSize = 38)
+    protected CounterView(string icon, string? sideIcon = null, float width = 294, float textSize = 38)
     {
         Icon = new(icon, IconSize) { Anchor = Align.Left, Position = new(14, -2) };
         Label = new(Theme.Body with { Size = textSize }, "0")

@@ -24,7 +24,7 @@ public static class Theme
     public static readonly SKColor Veil = new(0xA0381C40);
 
     /// <summary>The tint that turns a picture into its silhouette: all but black, and softened by what shows through.</summary>
-    public static readonly SKColor Silhouette = new(0xA8260C00);
+    public static readonly SKColor Silhouette = new(0xA8341000);
 
     /// <summary>On cream: a name, a sub-heading.</summary>
     public static readonly TextStyle Heading = new(40, Cocoa);

@@ -10,7 +10,7 @@ public sealed class IdleIncomeSpeedView : CounterView
     private float _untilRefresh = UpdateStateDelay;
     private Watched<(BigDouble Speed, int Language)> _shown;
 
-    public IdleIncomeSpeedView() : base("icon_idle", Icons.Info, textSize: 34) => Label.Text = "0/min";
+    public IdleIncomeSpeedView() : base("icon_idle", Icons.Info, width: 334, textSize: 34) => Label.Text = "0/min";
 
     public static string Format(BigDouble speed, LocalizationManager localization) =>
         $"{BigString.ToString(speed)}/{localization.GetLocalizedValue(MINUTES_LOCALIZATION_KEY)}";
