@@ -19,12 +19,15 @@ internal sealed class TextBlock : IDisposable
     /// <summary>Chinese breaks between any two characters, except before these.</summary>
     private const string NeverFirstInLine = "，。！？：；、）》”…％%!?,.:;)";
 
+    private const string ChineseClauseEnds = "，。！？：；、";
+
     private readonly List<(char Character, FontSet.Glyph Glyph, SKColor Colour)> _letters = [];
     private readonly List<(int Start, int End, float Width)> _lines = [];
     private readonly List<(SKTextBlob Blob, SKColor Colour)> _runs = [];
     private FontSet _fonts = null!;
     private TextStyle _style = null!;
     private Vector2 _box;
+    private bool _keepsClauses;
 
     public float FontSize { get; private set; }
 
@@ -48,7 +51,7 @@ internal sealed class TextBlock : IDisposable
     /// <param name="wraps">False keeps to the lines that the text has.</param>
     public void Lay(FontSet fonts, string text, TextStyle style, Vector2 limit, bool wraps)
     {
-        (_fonts, _style) = (fonts, style);
+        (_fonts, _style, _keepsClauses) = (fonts, style, false);
         DropRuns();
         Parse(text);
         float width = limit.X > 0 ? limit.X : float.MaxValue;
@@ -62,6 +65,8 @@ internal sealed class TextBlock : IDisposable
                 break;
         }
 
+        if (wraps && _lines.Count > 1 && text.AsSpan().ContainsAny(ChineseClauseEnds))
+            KeepClausesWhole(width / FontSize);
         if (wraps && _lines.Count > 1 && style.Alignment.X == Align.Centre.X)
             EvenOutLines();
     }
@@ -158,6 +163,18 @@ internal sealed class TextBlock : IDisposable
         Size = new Vector2(widest, _lines.Count * LineHeight) * FontSize;
     }
 
+    /// <summary>Chinese does not mark where its words end, so it breaks at punctuation if that takes no more lines.</summary>
+    private void KeepClausesWhole(float room)
+    {
+        int count = _lines.Count;
+        _keepsClauses = true;
+        BreakLines(room);
+        if (_lines.Count <= count && Size.X <= room * FontSize)
+            return;
+        _keepsClauses = false;
+        BreakLines(room);
+    }
+
     /// <summary>Finds the narrowest measure that needs no more lines, so that no word is left alone on the last one.</summary>
     private void EvenOutLines()
     {
@@ -177,7 +194,9 @@ internal sealed class TextBlock : IDisposable
     private bool MayBreakBefore(int index)
     {
         var (before, after) = (_letters[index - 1].Character, _letters[index].Character);
-        bool isGap = before == ' ' || (before == '-' && char.IsLetter(after)) || IsChinese(before) || IsChinese(after);
+        bool isGap = _keepsClauses
+            ? ChineseClauseEnds.Contains(before)
+            : before == ' ' || (before == '-' && char.IsLetter(after)) || IsChinese(before) || IsChinese(after);
         return isGap && !NeverFirstInLine.Contains(after);
     }
 

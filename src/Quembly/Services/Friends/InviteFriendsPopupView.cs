@@ -5,8 +5,6 @@ namespace Quembly.Services;
 /// <summary>Every friend invited raises the income, and a video doubles that bonus for a day.</summary>
 public sealed class InviteFriendsPopupView : PopupView
 {
-    public const string InvitationMessage = "Discover cute animals and manage your quembly!";
-
     private const float TileWidth = 350;
     private const float TileText = 300;
 
@@ -51,7 +49,7 @@ public sealed class InviteFriendsPopupView : PopupView
     }
 
     protected override void OnSubmitPressed(PointerEvent? eventData, Action? additionalAction) =>
-        App.Services.Social.SendAppRequest(InvitationMessage, OnRequestEnded);
+        App.Services.Social.SendAppRequest(App.Localization.GetLocalizedValue("Friends.Invitation"), OnRequestEnded);
 
     protected override void OnSubmitAdsPressed(PointerEvent? eventData, Action? additionalAction)
     {

@@ -25,7 +25,8 @@ public sealed class EditMultiplierButtonView : GameElement
     protected override void OnStart() => Bus.AddListener(SlotEvents.EDIT_MULTIPLIER_CHANGED, mode =>
     {
         _currentMode = mode;
-        _button.Caption.Text = mode == EditMultiplierMode.max ? "MAX" : $"{(uint)mode}";
+        (_button.Caption.Key, _button.Caption.Text) = (mode == EditMultiplierMode.max ? "Edit.Max" : "", $"{(uint)mode}");
+        _button.Caption.UpdateLocalization();
     });
 
     protected override void OnUpdate()

@@ -32,6 +32,7 @@ public class LayoutAndDrawingTests : StageTest
     [InlineData("Two <color=yellow>words</color>", 300, 50, false, false)]
     [InlineData("A sentence that needs two lines", 330, 100, false, false)]
     [InlineData("没有空格的句子也要换行", 300, 100, false, false)]
+    [InlineData("你好，这半句一行放不下", 300, 100, false, false)]
     [InlineData("A sentence that has only one line", 330, 40, true, false)]
     [InlineData("Donaudampfschifffahrt", 300, 200, true, false)]
     [InlineData("Donaudampfschifffahrt", 60, 200, true, true)]
