@@ -12,7 +12,7 @@ public sealed class FontSet(IResources resources) : IDisposable
     private static readonly string[] FaceResources = ["fonts/main.ttf", "fonts/chinese.ttf"];
 
     private readonly SKFont?[] _faces = new SKFont?[FaceResources.Length];
-    private readonly Dictionary<char, Glyph> _glyphs = [];
+    private readonly Dictionary<(char Character, int FirstFace), Glyph> _glyphs = [];
 
     internal SKTextBlobBuilder Builder { get; } = new();
 
@@ -25,18 +25,18 @@ public sealed class FontSet(IResources resources) : IDisposable
         Builder.Dispose();
     }
 
-    internal Glyph GlyphOf(char character)
+    internal Glyph GlyphOf(char character, int firstFace = 0)
     {
-        if (_glyphs.TryGetValue(character, out var glyph))
+        if (_glyphs.TryGetValue((character, firstFace), out var glyph))
             return glyph;
-        for (int face = 0; face < _faces.Length && glyph.Id == 0; face++)
+        for (int face = firstFace; face < _faces.Length && glyph.Id == 0; face++)
         {
             var font = Font(face, MeasuringSize);
             ushort id = font.GetGlyph(character);
             glyph = new(face, id, font.MeasureText([id]) / MeasuringSize);
         }
 
-        return _glyphs[character] = glyph;
+        return _glyphs[(character, firstFace)] = glyph;
     }
 
     /// <summary>The face at that size, until the next call.</summary>

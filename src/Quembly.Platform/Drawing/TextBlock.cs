@@ -19,7 +19,7 @@ internal sealed class TextBlock : IDisposable
     /// <summary>Chinese breaks between any two characters, except before these.</summary>
     private const string NeverFirstInLine = "，。！？：；、）》”…％%!?,.:;)";
 
-    private const string ChineseClauseEnds = "，。！？：；、";
+    private const string ClauseEnds = ",.!?:;…，。！？：；、";
 
     private readonly List<(char Character, FontSet.Glyph Glyph, SKColor Colour)> _letters = [];
     private readonly List<(int Start, int End, float Width)> _lines = [];
@@ -65,7 +65,7 @@ internal sealed class TextBlock : IDisposable
                 break;
         }
 
-        if (wraps && _lines.Count > 1 && text.AsSpan().ContainsAny(ChineseClauseEnds))
+        if (wraps && _lines.Count > 1)
             KeepClausesWhole(width / FontSize);
         if (wraps && _lines.Count > 1 && style.Alignment.X == Align.Centre.X)
             EvenOutLines();
@@ -124,10 +124,14 @@ internal sealed class TextBlock : IDisposable
             else if (text.StartsWith(ColourTag) && text.IndexOf('>') is > 0 and var end)
                 (colour, length) = (ColourNamed(text[ColourTag.Length..end]) ?? colour, end + 1);
             else
-                _letters.Add((text[0], _fonts.GlyphOf(text[0] == '\n' ? ' ' : text[0]), colour));
+                _letters.Add((text[0], NextGlyph(text[0]), colour));
             text = text[length..];
         }
     }
+
+    /// <summary>Both faces have the ellipsis, and the Chinese one sets it at half height.</summary>
+    private FontSet.Glyph NextGlyph(char character) =>
+        _fonts.GlyphOf(character == '\n' ? ' ' : character, character == '…' && _letters is [.., var last] ? last.Glyph.Face : 0);
 
     /// <param name="room">The width of a line, in font sizes.</param>
     private void BreakLines(float room)
@@ -163,7 +167,7 @@ internal sealed class TextBlock : IDisposable
         Size = new Vector2(widest, _lines.Count * LineHeight) * FontSize;
     }
 
-    /// <summary>Chinese does not mark where its words end, so it breaks at punctuation if that takes no more lines.</summary>
+    /// <summary>Breaks only at punctuation if that takes no more lines. It also keeps Chinese words in one piece.</summary>
     private void KeepClausesWhole(float room)
     {
         int count = _lines.Count;
@@ -194,11 +198,19 @@ internal sealed class TextBlock : IDisposable
     private bool MayBreakBefore(int index)
     {
         var (before, after) = (_letters[index - 1].Character, _letters[index].Character);
-        bool isGap = _keepsClauses
-            ? ChineseClauseEnds.Contains(before)
-            : before == ' ' || (before == '-' && char.IsLetter(after)) || IsChinese(before) || IsChinese(after);
-        return isGap && !NeverFirstInLine.Contains(after);
+        bool isGap = before == ' ' || (before == '-' && char.IsLetter(after)) || IsChinese(before) || IsChinese(after);
+        if (!isGap || NeverFirstInLine.Contains(after))
+            return false;
+
+        int last = before == ' ' ? index - 2 : index - 1;
+        return _keepsClauses ? ClauseEnds.Contains(CharacterAt(last)) : !IsWordOfOneLetter(last);
     }
+
+    /// <summary>Such a word (a, y, в) belongs to the one that follows it.</summary>
+    private bool IsWordOfOneLetter(int index) =>
+        CharacterAt(index - 1) == ' ' && char.IsLetter(CharacterAt(index)) && !IsChinese(CharacterAt(index));
+
+    private char CharacterAt(int index) => index < 0 ? ' ' : _letters[index].Character;
 
     private void AddLine(int start, int end)
     {
