@@ -31,7 +31,7 @@ public sealed class PurchaseCardView : ServiceCard<bool>, IPurchaseCard
     {
         // A question that is still open counts as declined.
         Dismiss();
-        (_title.Key, _price.Text) = ( product.Title, product.PriceText);
+        (_title.Key, _price.Text) = (product.Title, product.PriceText);
         _picture.Picture = App.Of(this).Game?.Controller.IAPController.FindOffer(product.Id) is { } offer
             ? OfferPictures.Illustration(offer)
             : "art_buy_crystals";
