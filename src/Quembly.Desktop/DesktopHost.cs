@@ -1,12 +1,8 @@
-using Quembly.Core;
 using Quembly.Desktop.Audio;
 using Quembly.Desktop.Loop;
 using Quembly.Desktop.Services;
 using Quembly.Desktop.Window;
-using Quembly.Platform;
 using Quembly.Platform.Audio;
-using Quembly.Platform.Scene;
-using Quembly.Platform.Storage;
 
 namespace Quembly.Desktop;
 

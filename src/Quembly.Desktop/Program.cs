@@ -1,5 +1,4 @@
 using Quembly.Desktop;
-using Quembly.Platform.Storage;
 
 try
 {

@@ -1,5 +1,3 @@
-using Quembly.Platform;
-
 namespace Quembly.Desktop;
 
 /// <summary>Standard output and error. Either may lead to a file on a full disk, which is no reason to stop playing.</summary>

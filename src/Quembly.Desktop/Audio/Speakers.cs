@@ -1,4 +1,3 @@
-using Quembly.Platform;
 using Quembly.Platform.Audio;
 using SDL;
 using static SDL.SDL3;

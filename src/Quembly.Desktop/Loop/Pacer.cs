@@ -1,6 +1,3 @@
-using Quembly.Core;
-using Quembly.Platform.Scene;
-
 namespace Quembly.Desktop.Loop;
 
 /// <summary>Turns the time between frames into fixed steps, or into a pause. No moment is paid as both.</summary>

@@ -1,6 +1,3 @@
-using Quembly.Platform;
-using Quembly.Platform.Scene;
-
 namespace Quembly.Desktop.Loop;
 
 /// <summary>

@@ -1,8 +1,5 @@
 using System.Buffers;
 using System.Text.Json;
-using Quembly.Platform;
-using Quembly.Platform.Services;
-using Quembly.Platform.Storage;
 
 namespace Quembly.Desktop.Services;
 

@@ -1,7 +1,5 @@
 using System.ComponentModel;
 using System.Diagnostics;
-using Quembly.Platform;
-using Quembly.Platform.Services;
 
 namespace Quembly.Desktop.Services;
 

@@ -1,6 +1,3 @@
-using Quembly.Platform;
-using Quembly.Platform.Scene;
-using Quembly.Platform.Services;
 using Tmds.DBus.Protocol;
 
 namespace Quembly.Desktop.Services;

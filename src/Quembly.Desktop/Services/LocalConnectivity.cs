@@ -1,6 +1,3 @@
-using Quembly.Platform.Scene;
-using Quembly.Platform.Services;
-
 namespace Quembly.Desktop.Services;
 
 /// <summary>Every service is on this machine, so the game is online unless the settings say otherwise.</summary>

@@ -1,6 +1,3 @@
-using Quembly.Platform;
-using Quembly.Platform.Storage;
-
 namespace Quembly.Desktop.Services;
 
 /// <summary>One line that a service keeps in a file between runs. If the disk fails, it still holds for this run.</summary>

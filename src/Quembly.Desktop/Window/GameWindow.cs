@@ -1,6 +1,4 @@
-using Quembly.Platform;
 using Quembly.Platform.Drawing;
-using Quembly.Platform.Scene;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;

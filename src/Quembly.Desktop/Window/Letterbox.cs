@@ -1,5 +1,4 @@
 using System.Numerics;
-using Quembly.Platform.Scene;
 using SkiaSharp;
 
 namespace Quembly.Desktop.Window;

@@ -1,9 +1,4 @@
 using System.Diagnostics;
-using Quembly.Core;
-using Quembly.Platform.Scene;
-using Quembly.Platform.Storage;
-using Quembly.Shell;
-using Quembly.Shop;
 using SkiaSharp;
 
 namespace Quembly.Lab;

@@ -1,7 +1,4 @@
-using System.Numerics;
 using Quembly.Platform.Input;
-using Quembly.Platform.Scene;
-using Quembly.Platform.Ui;
 
 namespace Quembly.Lab;
 

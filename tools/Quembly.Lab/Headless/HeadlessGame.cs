@@ -1,11 +1,6 @@
 using System.Runtime.CompilerServices;
-using Quembly.Core;
-using Quembly.Platform;
 using Quembly.Platform.Audio;
 using Quembly.Platform.Messaging;
-using Quembly.Platform.Scene;
-using Quembly.Platform.Storage;
-using Quembly.Shell;
 
 namespace Quembly.Lab;
 

@@ -1,5 +1,3 @@
-using Quembly.Platform;
-
 namespace Quembly.Lab;
 
 /// <summary>A fair random source until it is told how to fall.</summary>

@@ -1,5 +1,3 @@
-using Quembly.Platform;
-
 namespace Quembly.Lab;
 
 /// <summary>A clock that moves only when it is told to. Its player lives on UTC.</summary>

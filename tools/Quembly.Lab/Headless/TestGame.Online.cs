@@ -1,4 +1,3 @@
-using Quembly.Core;
 using Quembly.Desktop.Services;
 
 namespace Quembly.Lab;

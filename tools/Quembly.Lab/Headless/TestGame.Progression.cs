@@ -1,6 +1,3 @@
-using Quembly.Core;
-using Quembly.Progression;
-
 namespace Quembly.Lab;
 
 // Levels, the reset round, daily tasks and the mailbox.

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Quembly.Desktop.Services;
 
 namespace Quembly.Lab;

@@ -1,8 +1,4 @@
-using Quembly.Core;
 using Quembly.Desktop.Services;
-using Quembly.Shell;
-using Quembly.Shop;
-using Quembly.Slots;
 
 namespace Quembly.Lab;
 

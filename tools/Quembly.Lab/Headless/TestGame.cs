@@ -1,9 +1,3 @@
-using Quembly.Core;
-using Quembly.Platform.Services;
-using Quembly.Platform.Storage;
-using Quembly.Shell;
-using Quembly.Slots;
-
 namespace Quembly.Lab;
 
 /// <summary>A headless game with short cuts to the state that a test or a picture wants to begin from.</summary>

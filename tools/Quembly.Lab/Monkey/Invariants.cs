@@ -1,5 +1,3 @@
-using Quembly.Core;
-
 namespace Quembly.Lab;
 
 /// <summary>What must hold whatever has been done to a game.</summary>

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Quembly.Core;
-using Quembly.Platform.Scene;
-using Quembly.Platform.Services;
 using SkiaSharp;
 
 namespace Quembly.Lab;

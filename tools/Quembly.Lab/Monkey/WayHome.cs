@@ -1,5 +1,3 @@
-using Quembly.Core;
-
 namespace Quembly.Lab;
 
 /// <summary>Finds the way back to the plain room with the mouse and Escape alone, from wherever a game has got to.</summary>

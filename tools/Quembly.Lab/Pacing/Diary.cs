@@ -1,6 +1,3 @@
-using Quembly.Core;
-using Quembly.Shell;
-
 namespace Quembly.Lab;
 
 /// <summary>Watches a game and notes when things happened, counted from its first launch.</summary>

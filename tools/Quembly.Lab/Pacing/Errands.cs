@@ -1,6 +1,3 @@
-using Quembly.Core;
-using Quembly.Progression;
-using Quembly.Shop;
 using static Quembly.Shop.ShopView;
 
 namespace Quembly.Lab;

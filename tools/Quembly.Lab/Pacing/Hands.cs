@@ -1,7 +1,3 @@
-using System.Numerics;
-using Quembly.Platform.Scene;
-using Quembly.Platform.Ui;
-
 namespace Quembly.Lab;
 
 /// <summary>A person's mouse: at most three actions a second, and only on what is in view and holds still.</summary>

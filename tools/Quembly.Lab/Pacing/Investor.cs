@@ -1,6 +1,3 @@
-using Quembly.Core;
-using Quembly.Shop;
-using Quembly.Slots;
 using static Quembly.Shop.ShopView;
 
 namespace Quembly.Lab;

@@ -1,8 +1,3 @@
-using Quembly.Core;
-using Quembly.Progression;
-using Quembly.Shell;
-using Quembly.Slots;
-
 namespace Quembly.Lab;
 
 /// <summary>What good pacing means, as figures that a played month must meet.</summary>

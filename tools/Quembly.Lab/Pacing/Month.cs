@@ -1,6 +1,3 @@
-using Quembly.Core;
-using Quembly.Platform.Storage;
-
 namespace Quembly.Lab;
 
 /// <summary>A new player's first thirty days: one sitting to the end of the tutorial, then three short visits a day.</summary>

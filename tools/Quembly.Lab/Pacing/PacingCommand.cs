@@ -1,5 +1,3 @@
-using Quembly.Core;
-
 namespace Quembly.Lab;
 
 /// <summary>Plays a month of a new game and holds it against the <see cref="Marks"/>.</summary>

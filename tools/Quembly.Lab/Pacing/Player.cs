@@ -1,7 +1,3 @@
-using Quembly.Core;
-using Quembly.Shell;
-using Quembly.Slots;
-
 namespace Quembly.Lab;
 
 /// <summary>Plays as a person would, an action at a time. It reads the game freely, but changes it only by mouse.</summary>

@@ -1,8 +1,3 @@
-using Quembly.Core;
-using Quembly.Platform.Scene;
-using Quembly.Shell;
-using Quembly.Slots;
-
 namespace Quembly.Lab;
 
 /// <summary>How the player answers each popup: by taking what is free, and closing the rest.</summary>

@@ -1,4 +1,3 @@
-using Quembly.Slots;
 using static Quembly.Shop.ShopView;
 
 namespace Quembly.Lab;

@@ -1,6 +1,3 @@
-using Quembly.Platform.Scene;
-using Quembly.Slots;
-
 namespace Quembly.Lab;
 
 /// <summary>

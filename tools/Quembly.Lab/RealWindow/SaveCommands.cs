@@ -1,6 +1,3 @@
-using Quembly.Core;
-using Quembly.Platform.Storage;
-
 namespace Quembly.Lab;
 
 /// <summary>Saved games on the disk, for trying the real program.</summary>

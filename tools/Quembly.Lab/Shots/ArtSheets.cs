@@ -1,6 +1,3 @@
-using Quembly.Platform.Scene;
-using Quembly.Platform.Ui;
-using Quembly.Shell;
 using SkiaSharp;
 
 namespace Quembly.Lab;

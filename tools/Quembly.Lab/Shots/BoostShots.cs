@@ -1,5 +1,3 @@
-using Quembly.Shell;
-
 namespace Quembly.Lab;
 
 public static class BoostShots

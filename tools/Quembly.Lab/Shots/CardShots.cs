@@ -1,6 +1,3 @@
-using Quembly.Shop;
-using Quembly.Slots;
-
 namespace Quembly.Lab;
 
 public static class CardShots

@@ -1,5 +1,3 @@
-using Quembly.Progression;
-
 namespace Quembly.Lab;
 
 public static class DailyShots
@@ -23,7 +21,7 @@ public static class DailyShots
         studio.Take(game, "DailyTasksPopup");
         game.Click("Task_1/Claim");
         studio.Take(game, "daily-tasks-mega-goal");
-        game.Bus.Broadcast(Slots.SlotEvents.AUTOCOLLECT_INCOME);
+        game.Bus.Broadcast(SlotEvents.AUTOCOLLECT_INCOME);
         game.Run(4);
         game.PressEscape();
         studio.Take(game, "room-mega-goal", afterSeconds: 1.2);

@@ -1,6 +1,3 @@
-using Quembly.Progression;
-using Quembly.Shop;
-
 namespace Quembly.Lab;
 
 /// <summary>The things that a player works towards over days.</summary>

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Quembly.Core;
-using Quembly.Shop;
-using Quembly.Slots;
-
 namespace Quembly.Lab;
 
 public static class RoomShots

@@ -1,8 +1,4 @@
-using System.Numerics;
 using System.Text.RegularExpressions;
-using Quembly.Platform.Scene;
-using Quembly.Platform.Ui;
-using Quembly.Shell;
 
 namespace Quembly.Lab;
 

@@ -1,6 +1,3 @@
-using Quembly.Core;
-using Quembly.Shell;
-
 namespace Quembly.Lab;
 
 public static class ShellShots

@@ -1,5 +1,3 @@
-using Quembly.Core;
-
 namespace Quembly.Lab;
 
 public static class ShopShots

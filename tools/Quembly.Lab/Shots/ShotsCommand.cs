@@ -1,7 +1,3 @@
-using Quembly.Platform.Services;
-using Quembly.Shell;
-using Quembly.Shop;
-
 namespace Quembly.Lab;
 
 /// <summary>Plays the game into every screen it has and takes a picture of each.</summary>

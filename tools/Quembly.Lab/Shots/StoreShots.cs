@@ -1,4 +1,3 @@
-using Quembly.Shop;
 using static Quembly.Shop.HotOfferTypes;
 
 namespace Quembly.Lab;

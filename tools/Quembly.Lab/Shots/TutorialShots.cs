@@ -1,5 +1,3 @@
-using Quembly.Shell;
-
 namespace Quembly.Lab;
 
 /// <summary>Every step of the tutorial with its hand and its banner, and all that the guide says.</summary>

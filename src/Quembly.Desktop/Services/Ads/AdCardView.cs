@@ -1,9 +1,5 @@
 using System.Globalization;
-using Quembly.Core;
 using Quembly.Platform.Animation;
-using Quembly.Platform.Scene;
-using Quembly.Platform.Ui;
-using Quembly.Shell;
 using Quembly.Slots;
 
 namespace Quembly.Desktop.Services;

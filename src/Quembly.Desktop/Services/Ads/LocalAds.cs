@@ -1,6 +1,3 @@
-using Quembly.Platform.Scene;
-using Quembly.Platform.Services;
-
 namespace Quembly.Desktop.Services;
 
 /// <summary>Both kinds of ad are the game's own card, so one is ready whenever there is a card to show.</summary>

@@ -1,7 +1,3 @@
-using Quembly.Platform.Scene;
-using Quembly.Platform.Services;
-using Quembly.Platform.Storage;
-
 namespace Quembly.Desktop.Services;
 
 /// <summary>A folder as the cloud. Its writes are atomic and no path leaves it, as with every data folder.</summary>

@@ -1,8 +1,3 @@
-using Quembly.Platform;
-using Quembly.Platform.Scene;
-using Quembly.Platform.Services;
-using Quembly.Platform.Storage;
-
 namespace Quembly.Desktop.Services;
 
 /// <summary>Accounts with no server: a user's id follows from the social profile or, without one, the device.</summary>

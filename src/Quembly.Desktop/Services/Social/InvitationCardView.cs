@@ -1,7 +1,3 @@
-using Quembly.Core;
-using Quembly.Platform.Ui;
-using Quembly.Shell;
-
 namespace Quembly.Desktop.Services;
 
 /// <summary>Lets the player pick whom to invite among the game's own neighbours.</summary>

@@ -1,8 +1,3 @@
-using Quembly.Platform;
-using Quembly.Platform.Scene;
-using Quembly.Platform.Services;
-using Quembly.Platform.Storage;
-
 namespace Quembly.Desktop.Services;
 
 /// <summary>A login is a profile name; the same name, in any letter case, is the same account on any machine.</summary>

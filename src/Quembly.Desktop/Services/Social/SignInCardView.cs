@@ -1,8 +1,4 @@
-using Quembly.Core;
 using Quembly.Platform.Input;
-using Quembly.Platform.Scene;
-using Quembly.Platform.Ui;
-using Quembly.Shell;
 
 namespace Quembly.Desktop.Services;
 

@@ -1,5 +1,3 @@
-using Quembly.Platform.Scene;
-
 namespace Quembly.Desktop.Services;
 
 /// <summary>Puts the sign-in and invitation cards on a layer.</summary>

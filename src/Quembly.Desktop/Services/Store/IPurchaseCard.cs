@@ -1,5 +1,3 @@
-using Quembly.Platform.Services;
-
 namespace Quembly.Desktop.Services;
 
 public interface IPurchaseCard

@@ -1,7 +1,4 @@
 using System.Text.Json;
-using Quembly.Platform;
-using Quembly.Platform.Services;
-using Quembly.Platform.Storage;
 
 namespace Quembly.Desktop.Services;
 

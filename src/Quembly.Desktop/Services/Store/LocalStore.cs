@@ -1,8 +1,4 @@
 using System.Globalization;
-using Quembly.Platform;
-using Quembly.Platform.Scene;
-using Quembly.Platform.Services;
-using Quembly.Platform.Storage;
 
 namespace Quembly.Desktop.Services;
 

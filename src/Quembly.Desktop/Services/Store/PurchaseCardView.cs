@@ -1,7 +1,3 @@
-using Quembly.Core;
-using Quembly.Platform.Services;
-using Quembly.Platform.Ui;
-using Quembly.Shell;
 using Quembly.Shop;
 
 namespace Quembly.Desktop.Services;

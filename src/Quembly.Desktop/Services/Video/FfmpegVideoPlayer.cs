@@ -1,7 +1,3 @@
-using Quembly.Platform;
-using Quembly.Platform.Scene;
-using Quembly.Platform.Services;
-using Quembly.Platform.Storage;
 using SkiaSharp;
 
 namespace Quembly.Desktop.Services;

@@ -14,6 +14,7 @@ public class TextLocalization(string key, TextStyle style) : Label(style)
     /// <summary>Fills the placeholders of the text.</summary>
     public Func<string, string>? PostProcessText { get; set; }
 
+    /// <summary>Changes the key and shows its text at once.</summary>
     public void ShowKey(string newKey)
     {
         Key = newKey;

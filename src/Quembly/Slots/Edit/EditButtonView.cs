@@ -18,8 +18,7 @@ public sealed class EditButtonView : UIButton
         _animator = Add(new Animator(new AnimatorState(PULSE_ANIMATION_NAME, 0.7f, Shine) { Events = [(0, sparks.Play)] }));
     }
 
-    public override bool DisplayCondition =>
-        Model.IsEditBtnAvailable && Model.MayUseSlotCards && !Model.IsTreatsModeActive;
+    public override bool DisplayCondition => Model.IsEditBtnAvailable && Model.MayUseSlotCards && !Model.IsTreatsModeActive;
 
     /// <summary>The tutorial waits for a sum that comes much sooner with more animals.</summary>
     private bool IsUrgent => (TutorialSteps)Model.CurrentTutorialStep

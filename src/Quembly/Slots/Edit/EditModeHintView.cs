@@ -17,8 +17,7 @@ public sealed class EditModeHintView : UIButton
         Items = [_editModeHint, _treatsModeHint];
     }
 
-    public override bool DisplayCondition =>
-        Model.AreSlotCardsShown && !Model.IsTutorialCharacterDisplayed;
+    public override bool DisplayCondition => Model.AreSlotCardsShown && !Model.IsTutorialCharacterDisplayed;
 
     protected override float AnimationTime => 0.2f;
 

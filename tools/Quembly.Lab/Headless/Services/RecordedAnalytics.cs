@@ -1,5 +1,3 @@
-using Quembly.Platform.Services;
-
 namespace Quembly.Lab;
 
 /// <summary>Everything that the game hands to the analytics clients, whether they are switched on or not.</summary>

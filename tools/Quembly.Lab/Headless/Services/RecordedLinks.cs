@@ -1,5 +1,3 @@
-using Quembly.Platform.Services;
-
 namespace Quembly.Lab;
 
 public sealed class RecordedLinks : ILinks

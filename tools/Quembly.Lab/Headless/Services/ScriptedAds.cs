@@ -1,6 +1,4 @@
 using Quembly.Desktop.Services;
-using Quembly.Platform.Scene;
-using Quembly.Platform.Services;
 
 namespace Quembly.Lab;
 

@@ -1,7 +1,4 @@
 using Quembly.Desktop.Services;
-using Quembly.Platform;
-using Quembly.Platform.Scene;
-using Quembly.Platform.Storage;
 
 namespace Quembly.Lab;
 

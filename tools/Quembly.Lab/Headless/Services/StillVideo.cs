@@ -1,4 +1,3 @@
-using Quembly.Platform.Services;
 using SkiaSharp;
 
 namespace Quembly.Lab;
