@@ -32,7 +32,11 @@ public sealed partial class DailyRewardItemView
             _reward.Add(part);
         _strip.Add(_stripBacking);
         _strip.Add(_stripText);
-        var day = new Label(Theme.Note with { Size = 24 }, NumberText.General(rewardId + 1)) { Dock = Align.TopLeft, Position = new(12, 6) };
+        var day = new Label(Theme.Note with { Size = 24 }, NumberText.General(rewardId + 1))
+        {
+            Dock = Align.TopLeft,
+            Position = new(12, 6),
+        };
         _button = Add(new Button(_backing, _rays, _reward, day, _strip, _check)
         {
             Size = new(170, 152),

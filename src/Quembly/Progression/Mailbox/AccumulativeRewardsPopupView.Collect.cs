@@ -49,7 +49,8 @@ public sealed partial class AccumulativeRewardsPopupView
 
     private Column MakeScreenCollect()
     {
-        foreach (var part in (Node[])[_congratulations, _rewards, _rewardPrizes, _additionalRewards, _rewardUnits, _submit, _continue])
+        Node[] parts = [_congratulations, _rewards, _rewardPrizes, _additionalRewards, _rewardUnits, _submit, _continue];
+        foreach (var part in parts)
             _congrats.Add(part);
         return new()
         {

@@ -35,6 +35,9 @@ public sealed class EditModeHintView : UIButton
 
     private static TextLocalization Text(string key) => new(key, Theme.Outlined(32)) { MaxWidth = 1080 };
 
-    private static Panel Hint(string icon, Label text) =>
-        new(Panel.Dark) { Active = false, Items = [new Row { Gap = 14, Padding = new(0, 0, 12, 0), Items = [new Image(icon, 56), text] }] };
+    private static Panel Hint(string icon, Label text) => new(Panel.Dark)
+    {
+        Active = false,
+        Items = [new Row { Gap = 14, Padding = new(0, 0, 12, 0), Items = [new Image(icon, 56), text] }],
+    };
 }
