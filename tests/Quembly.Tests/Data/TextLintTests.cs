@@ -36,6 +36,28 @@ public sealed partial class TextLintTests() : GameTest(new TestGame())
         where !Texts.ContainsKey(key) && !IsStemOfKeys(key) && !IsClip(key)
         select $"{Path.GetFileName(file)}: \"{key}\" is neither a text nor a sound");
 
+    [Fact]
+    public void EveryRankFitsTheLevelBar()
+    {
+        using var game = TestGame.AtLevel(2);
+        game.Step(2);
+        string shown = game.App.Localization.GetLocalizedValue(game.Model.PlayerRank);
+        var label = game.View.Descendants<PlayerLevelView>().Single().Descendants<Label>().Single(each => each.Text == shown);
+
+        AssertNone(
+            from row in Texts.Values
+            where row.Key.StartsWith("Rank.", StringComparison.Ordinal)
+            from language in TestGame.AllLanguages
+            where IsCrampedWith(row.In(language)!)
+            select $"{row.Key} is too long: {row.In(language)}");
+
+        bool IsCrampedWith(string text)
+        {
+            label.Text = text;
+            return ScreenCheck.IsCramped(label);
+        }
+    }
+
     private static void AssertNone(IEnumerable<string> faults)
     {
         string all = string.Join('\n', faults);

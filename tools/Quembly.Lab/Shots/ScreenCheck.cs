@@ -31,6 +31,8 @@ public static partial class ScreenCheck
         }
     }
 
+    public static bool IsCramped(Label label) => label.Overflows || label.ShownSize < SmallestReadableSize;
+
     private static string? FaultOf(Label label) =>
         RawKey.IsMatch(label.Text) ? "a raw key"
         : Placeholder.IsMatch(label.Text) ? "an unfilled placeholder"

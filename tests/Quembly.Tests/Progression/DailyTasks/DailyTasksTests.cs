@@ -91,7 +91,7 @@ public sealed class DailyTasksTests() : GameTest(TestGame.AtLevel(60, activeSlot
             {
                 Game.App.Localization.CurrentLocalization = language;
                 var labels = Game.Shown("Task_0")!.Descendants<Label>();
-                Assert.Empty(labels.Where(label => label.Overflows).Select(label => label.Text));
+                Assert.Empty(labels.Where(ScreenCheck.IsCramped).Select(label => label.Text));
             }
         }
     }

@@ -82,7 +82,7 @@ public sealed class EncyclopaediaTests() : GameTest(TestGame.AtLevel(5))
         foreach (int language in TestGame.AllLanguages)
         {
             Game.App.Localization.CurrentLocalization = language;
-            Assert.Empty(backs.SelectMany(back => back.Descendants<Label>()).Where(label => label.Overflows).Select(l => l.Text));
+            Assert.Empty(backs.SelectMany(back => back.Descendants<Label>()).Where(ScreenCheck.IsCramped).Select(l => l.Text));
         }
     }
 
