@@ -11,6 +11,7 @@ public sealed class Painter : IDisposable
     private const float GreyWarmth = 18;
 
     private const float Tolerance = 0.001f;
+    private const int FramesToSettle = 8;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
@@ -22,14 +23,18 @@ public sealed class Painter : IDisposable
     private SKCanvas _canvas = null!;
     private Node? _postponedInTurn;
     private long _frame;
+    private float _screenScale;
+    private long _framesAtScale;
 
     public DrawState State { get; set; }
 
-    /// <summary>Pixels of the screen to a logical pixel.</summary>
+    /// <summary>Pixels of the screen to a logical pixel, as of the last time that the screen's size held still.</summary>
     public float PixelScale { get; private set; } = 0.5f;
 
-    /// <summary>False while a snapshot is taken, which uses the screen's bakes and must not disturb them.</summary>
-    internal bool IsOnScreen { get; set; } = true;
+    internal bool IsTakingSnapshot { get; set; }
+
+    /// <summary>False while the bakes are drawn at a size that they are not meant for, which must not disturb them.</summary>
+    internal bool IsTrueToScale => !IsTakingSnapshot && _screenScale == PixelScale;
 
     /// <summary>The picture fitted into a box, greyed if the state says so. Valid for this frame at least.</summary>
     public Bake Bake(Picture picture, Vector2 box, float scale, SKColor tint) =>
@@ -142,10 +147,17 @@ public sealed class Painter : IDisposable
 
     internal void BeginFrame(float pixelScale)
     {
-        if (pixelScale != PixelScale)
+        _framesAtScale = pixelScale == _screenScale ? _framesAtScale + 1 : 0;
+        _screenScale = pixelScale;
+
+        // Baking everything takes a good part of a second, so while a window is being dragged larger the old bakes stretch.
+        if (pixelScale != PixelScale && (_frame == 0 || _framesAtScale >= FramesToSettle))
+        {
             _bakes.Dispose();
-        PixelScale = pixelScale;
-        _bakes.Trim(++_frame, (long)(4 * Stage.ViewSize.X * Stage.ViewSize.Y * pixelScale * pixelScale));
+            PixelScale = pixelScale;
+        }
+
+        _bakes.Trim(++_frame, (long)(4 * Stage.ViewSize.X * Stage.ViewSize.Y * PixelScale * PixelScale));
     }
 
     /// <summary>Draws a node that fills the view, and after it whatever below it asked to be on top.</summary>

@@ -17,7 +17,7 @@ internal struct RestingScale
     {
         if (_resting == 0)
             _resting = 1;
-        if (painter.IsOnScreen)
+        if (painter.IsTrueToScale)
         {
             var matrix = painter.State.Matrix;
             float now = new Vector2(matrix.M11, matrix.M12).Length() / painter.PixelScale;

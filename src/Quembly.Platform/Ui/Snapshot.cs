@@ -19,9 +19,9 @@ public class Snapshot : Node
         var size = new SKImageInfo((int)Stage.ViewSize.X / reduction, (int)Stage.ViewSize.Y / reduction);
         using var surface = SKSurface.Create(size);
         Stage.UpdateLayout();
-        Stage.Painter.IsOnScreen = false;
+        Stage.Painter.IsTakingSnapshot = true;
         Stage.Painter.DrawLayer(surface.Canvas, size.Rect, source);
-        Stage.Painter.IsOnScreen = true;
+        Stage.Painter.IsTakingSnapshot = false;
 
         using var sharp = surface.Snapshot();
         using var filter = SKImageFilter.CreateBlur(blur, blur, SKShaderTileMode.Clamp, null, size.Rect);
