@@ -4,14 +4,14 @@ public sealed class AchievementsPopupView : PopupView
 {
     private const string ClosedPlacement = "achievements_popup_closed";
 
-    private readonly Column _contentGrid = new() { Gap = 8, Padding = new(0, 6) };
+    private readonly Column _contentGrid = new() { Gap = 8, Padding = new(0, 20) };
     private readonly ScrollView _scrollView;
 
     public AchievementsPopupView()
     {
         // Wider than the rows, which swell when they are claimed.
         _scrollView = new(_contentGrid) { Size = new(1290, 690) };
-        Content = new Dialog("Achievements.Title") { _scrollView };
+        Content = new Dialog("Achievements.Title") { new Panel { Padding = new(8, 2), Items = [_scrollView] } };
     }
 
     public override void Show()

@@ -12,7 +12,7 @@ public sealed class PostcardPopupView : VideoOfferPopupView
 
     public PostcardPopupView() : base(AnalyticsModel.RWId.postcard, PopupEvents.REWARD_POSTCARD)
     {
-        var card = new Node { _postcard, _unit };
+        var card = new Node { Padding = new(0, 12), Items = [_postcard, _unit] };
         card.Add(Animator.OnShowing("Land", 0.6f, t => card.Rotation = float.Lerp(14, -3, Ease.OutBack.At(t))));
         Content = new Dialog("Postcard.Title")
         {

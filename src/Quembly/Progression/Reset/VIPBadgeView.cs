@@ -7,7 +7,7 @@ public sealed class VIPBadgeView : GameElement
 
     public VIPBadgeView()
     {
-        (Floats, Anchor) = (true, Align.TopRight);
+        (Floats, Anchor, Position) = (true, Align.TopRight, new(-14, -8));
         Add(_crown);
     }
 

@@ -5,11 +5,8 @@ namespace Quembly.Services;
 /// <summary>Every friend invited raises the income, and a video doubles that bonus for a day.</summary>
 public sealed class InviteFriendsPopupView : PopupView
 {
-    private const float TileWidth = 350;
-    private const float TileText = 300;
-
-    private readonly Amount _friendsNumber = new("icon_friends", Theme.Outlined(64)) { Name = "Friends", MaxWidth = TileText };
-    private readonly Amount _incomeBoost = new(Icons.Coin, Theme.Prize) { Name = "Bonus", MaxWidth = TileText };
+    private readonly Fact _friendsNumber = new("icon_friends", "Friends.Invited") { Amount = { Name = "Friends" } };
+    private readonly Fact _incomeBoost = new(Icons.Coin, "Friends.Income") { Amount = { Name = "Bonus" } };
     private readonly Paragraph _increaseBoost = new("Friends.Boost.Offer", Theme.Small);
     private readonly Paragraph _boostIncreased = new("Friends.Boost.Running", Theme.Heading);
     private readonly SubmitAdsButtonView _double = new("Friends.Double");
@@ -25,7 +22,7 @@ public sealed class InviteFriendsPopupView : PopupView
         {
             new Illustration("art_invite_friends", 230),
             new Paragraph("Friends.Text"),
-            new Row { Tile("Friends.Invited", _friendsNumber), Tile("Friends.Income", _incomeBoost) },
+            new Row { _friendsNumber, _incomeBoost },
             _increaseBoost,
             _boostIncreased,
             new Row { new SubmitButtonView("Friends.Invite", icon: "icon_envelope"), _double },
@@ -37,7 +34,7 @@ public sealed class InviteFriendsPopupView : PopupView
 
     public override void Show()
     {
-        _friendsNumber.Text = Model.FriendsInvitedNum.ToString(CultureInfo.InvariantCulture);
+        _friendsNumber.Amount.Text = Model.FriendsInvitedNum.ToString(CultureInfo.InvariantCulture);
         ShowBoost();
         base.Show();
     }
@@ -63,9 +60,6 @@ public sealed class InviteFriendsPopupView : PopupView
         base.OnClosePressed(eventData);
     }
 
-    private static Panel Tile(string key, Amount amount) =>
-        new() { Width = TileWidth, Gap = 0, Items = [new TextLocalization(key, Theme.Note) { MaxWidth = TileText }, amount] };
-
     private void ShowBoost()
     {
         bool isBoosted = Model.IsFriendsBoostModifier;
@@ -75,7 +69,7 @@ public sealed class InviteFriendsPopupView : PopupView
 
         double percent = Model.BoostPerFriend * Model.FriendsInvitedNum * (isBoosted ? GameModel.FriendsBoostModifier : 1);
         if (_shownPercent.Changed(percent))
-            _incomeBoost.Text = percent.ToString("F1", CultureInfo.InvariantCulture) + "%";
+            _incomeBoost.Amount.Text = percent.ToString("F1", CultureInfo.InvariantCulture) + "%";
     }
 
     private void OnRequestEnded(ServiceResult<IReadOnlyList<string>> result)

@@ -88,7 +88,7 @@ public sealed class PrivacyConsentPopupView : PopupView
     {
         new Row { new Paragraph(titleKey, Theme.Heading.LeftAligned()) { Width = 880 }, answer },
         new Paragraph(textKey, Theme.Small.LeftAligned()) { Width = 1020 },
-        new Grid(columns: 3) { Gap = new(14, 8), Items = links },
+        new Grid(columns: 3) { Gap = new(14, 8), Padding = new(0, 8, 0, 4), Items = links },
     };
 
     private ThemedButton Link(string key, Func<Settings, string> page) =>

@@ -9,6 +9,8 @@ public sealed class Dialog : Panel
     private const float RibbonEnds = 125;
     private const float WidestTitle = 620;
 
+    private readonly Node _ribbon;
+
     /// <param name="closable">False for a window that must be answered.</param>
     public Dialog(string titleKey, bool closable = true) : base("panel")
     {
@@ -16,7 +18,7 @@ public sealed class Dialog : Panel
 
         Position = new(0, RibbonOverhang / 2);
         Title = new(titleKey, Theme.Title) { MaxWidth = WidestTitle };
-        Add(new Node
+        _ribbon = Add(new Node
         {
             Name = "Ribbon",
             Floats = true,
@@ -32,6 +34,9 @@ public sealed class Dialog : Panel
     }
 
     public TextLocalization Title { get; }
+
+    // To the front, so that no rays or confetti of the content wash over the title.
+    protected override void OnCreate() => Add(_ribbon);
 
     protected override Vector2 MeasureContent()
     {

@@ -8,7 +8,7 @@ public sealed class Fact : Panel
     public Fact(string icon, string captionKey)
     {
         (Width, Gap) = (Room + Padding.Total.X, 0);
-        Amount = Add(new Amount(icon, Theme.Outlined(48, Theme.Gold)) { MaxWidth = Room });
+        Amount = Add(new Amount(icon, Theme.Outlined(52, Theme.Gold)) { MaxWidth = Room });
         Add(new TextLocalization(captionKey, Theme.Small) { MaxWidth = Room });
     }
 

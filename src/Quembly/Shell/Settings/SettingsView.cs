@@ -3,12 +3,12 @@ namespace Quembly.Shell;
 /// <summary>The page of the shop's last tab.</summary>
 public sealed class SettingsView : GameElement
 {
-    private const float LineWidth = 380;
+    private const float LogoWidth = 380;
 
     private readonly Toggle _music = new("switch_on", "switch_off") { Name = "Music" };
     private readonly Toggle _sounds = new("switch_on", "switch_off") { Name = "Sounds" };
     private readonly Label _version = new(Theme.Note, $"v{GameVersion.Name}b{GameVersion.BuildNum}");
-    private readonly Label _userId = new(Theme.Note) { MaxWidth = LineWidth };
+    private readonly Label _userId = new(Theme.Note) { MaxWidth = 440 };
     private readonly Button _logout;
     private Watched<string?> _shownUser;
 
@@ -24,7 +24,7 @@ public sealed class SettingsView : GameElement
             [
                 new Column
                 {
-                    new Image("logo") { Width = LineWidth },
+                    new Image("logo") { Width = LogoWidth },
                     SwitchRow("icon_music", "Settings.Music", _music),
                     SwitchRow("icon_sound", "Settings.Sounds", _sounds),
                     new Column { Gap = 0, Items = [_version, _userId] },

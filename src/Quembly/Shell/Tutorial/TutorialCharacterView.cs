@@ -8,7 +8,7 @@ public sealed class TutorialCharacterView : GameElement
     private const float CLICK_DELAY = 0.5f;
     private const float FadeSeconds = 0.2f;
     private const float BubbleSeconds = 0.2f;
-    private const float TextWidth = 620;
+    private const float TextWidth = 760;
     private const string Picture = "tutorial_character";
     private const string Talk = "Talk";
 

@@ -13,11 +13,11 @@ public sealed class NewUnitPopupView : UnitAnnouncementView
 
     private readonly Image _shadow = new(null, AnimalSize) { Tint = Theme.Silhouette, Dock = AnimalFigure.Feet };
     private readonly Node _place = new() { Size = new(AnimalSize) };
-    private readonly Rays _rays = new(620);
+    private readonly Rays _rays = new(520);
     private readonly RarityStrip _rarity = new();
     private readonly TextLocalization _name = new("", Theme.Prize) { Name = "AnimalName", MaxWidth = Paragraph.DialogWidth };
     private readonly Paragraph _description = new("") { Height = 96 };
-    private readonly ParticleSystem _confetti = new(Particles.Confetti with { Burst = 110 }) { Floats = true, DrawsOnTop = true };
+    private readonly ParticleSystem _confetti = new(Particles.Confetti with { Burst = 110 }) { Floats = true };
     private readonly ParticleSystem _puff = new(Particles.Puff with { Size = (90, 150), Speed = (400, 800) });
     private readonly Animator _animator;
     private int _unitId;
@@ -28,14 +28,14 @@ public sealed class NewUnitPopupView : UnitAnnouncementView
         {
             new Node
             {
-                new Image("glow", 600) { Floats = true, Tint = Theme.Gold },
+                new Image("glow", 500) { Floats = true, Tint = Theme.Gold },
                 _rays,
                 new ParticleSystem(Hearts) { Stretch = true, Margin = new(-120, 80), PlaysWhenShown = true },
+                _confetti,
                 _puff,
                 _place,
                 _shadow,
                 new ParticleSystem(Particles.Twinkle) { Stretch = true, Margin = new(-80, 0), PlaysWhenShown = true },
-                _confetti,
             },
             new Column { Gap = 4, Items = [_name, _rarity, _description] },
             SubmitContainer,

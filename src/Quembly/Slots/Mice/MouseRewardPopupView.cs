@@ -11,7 +11,7 @@ public sealed class MouseRewardPopupView : VideoOfferPopupView
         var mouse = new Illustration("mouse_quick", 210);
         Content = new Dialog("MouseReward.Title")
         {
-            new Row { Height = 270, Gap = 0, Items = [mouse, new Node { new Rays(340), _hoard }] },
+            new Row { Height = 270, Gap = 40, Items = [mouse, new Node { new Rays(340), _hoard }] },
             new Paragraph("MouseReward.Text"),
             _reward,
             new SubmitAdsButtonView("Common.Collect"),

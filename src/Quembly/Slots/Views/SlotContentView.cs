@@ -20,6 +20,7 @@ public sealed class SlotContentView : SlotElement
     {
         _unlockedState.Active = Model.IsMainModeActive && Slot.Unlocked;
         _lockedState.Active = !Slot.Active && !_unlockedState.Active;
+        _lockedState.Alpha = LockAlpha;
         _activeState.Active = Slot.Active && !Model.AreSlotCardsShown;
     }
 }

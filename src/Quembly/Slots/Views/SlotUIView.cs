@@ -3,9 +3,6 @@ namespace Quembly.Slots;
 /// <summary>What is written over a spot: its price, its income, or the panel of the open mode.</summary>
 public sealed class SlotUIView : SlotElement
 {
-    /// <summary>A price tag steps back in the modes in which no spot can be bought.</summary>
-    private const float IdleTagAlpha = 0.45f;
-
     private readonly InactiveSlotView _lockedState;
     private readonly InactiveSlotView _unlockedState;
     private readonly ActiveSlotView _activeState;
@@ -31,7 +28,7 @@ public sealed class SlotUIView : SlotElement
     {
         _unlockedState.Active = Model.IsMainModeActive && Slot.Unlocked;
         _lockedState.Active = !Slot.Active && !_unlockedState.Active;
-        _lockedState.Alpha = Model.IsMainModeActive ? 1 : IdleTagAlpha;
+        _lockedState.Alpha = LockAlpha;
         _activeState.Active = Slot.Active && !Model.AreSlotCardsShown && !Model.IsResetModeActive;
         _editState.Active = Slot.Active && Model.IsEditModeActive;
         _treatsState.Active = Slot.Active && Model.IsTreatsModeActive;
