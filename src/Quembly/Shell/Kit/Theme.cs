@@ -23,8 +23,8 @@ public static class Theme
     /// <summary>Dims whatever a window lies over. It is a dusk plum, because brown over the green wall turns to mud.</summary>
     public static readonly SKColor Veil = new(0xA0381C40);
 
-    /// <summary>The tint that turns a picture into its silhouette: all but black, and softened by what shows through.</summary>
-    public static readonly SKColor Silhouette = new(0xA8341000);
+    /// <summary>The tint that turns a picture into its silhouette: black, softened by the card that shows through.</summary>
+    public static readonly SKColor Silhouette = SKColors.Black.WithAlpha(0xD0);
 
     /// <summary>On cream: a name, a sub-heading.</summary>
     public static readonly TextStyle Heading = new(40, Cocoa);

@@ -71,6 +71,30 @@ public class LayoutAndDrawingTests : StageTest
     }
 
     [Fact]
+    public void After_a_resize_the_picture_is_soft_only_until_the_size_holds_still()
+    {
+        Scene.Add(new Image("icon_coin", 400));
+        using var screen = new SKBitmap(960, 540);
+        using var canvas = new SKCanvas(screen);
+        byte[] crisp = Drawn(960, frames: 1);
+
+        Drawn(200, frames: 20);
+        Assert.NotEqual(crisp, Drawn(960, frames: 2));
+        Assert.Equal(crisp, Drawn(960, frames: 20));
+
+        byte[] Drawn(float width, int frames)
+        {
+            for (int i = 0; i < frames; i++)
+            {
+                canvas.Clear();
+                Stage.Draw(canvas, SKRect.Create(width, width * 9 / 16));
+            }
+
+            return screen.Bytes;
+        }
+    }
+
+    [Fact]
     public void Stepping_and_drawing_a_still_scene_allocates_nothing()
     {
         var button = new Button(new Image("button_green") { Stretch = true }, new Label(Plain with { Outline = 0.1f }, "Play 玩"));
