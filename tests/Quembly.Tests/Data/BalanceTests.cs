@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Quembly.Platform.Drawing;
 
 namespace Quembly.Tests.Data;
 
@@ -78,16 +79,22 @@ public sealed class BalanceTests
         }
     }
 
+    // A name without a picture draws nothing and says so only in the log, on the one screen that shows it.
     [Fact]
     public void Every_picture_that_a_row_asks_for_exists()
     {
         var tables = PackedTables.Load(ShippedTables());
+        string[] animalParts = ["tail", "body", "head", "eyes", "eyes-closed"];
         var pictures = tables.HotOffers.Select(offer => offer.PictureName)
-            .Concat(tables.UnitsSettings.Select(species => $"unit_icon_{species.Id}"));
-        var drawn = Directory.GetFiles(Repository.PathOf("assets/art"), "*.svg", SearchOption.AllDirectories)
-            .Select(Path.GetFileNameWithoutExtension);
+            .Concat(tables.UnitsSettings.Select(species => Icons.Unit(species.Id)))
+            .Concat(tables.UnitsSettings.SelectMany(species => animalParts.Select(part =>
+                Icons.Unit(species.Id) + PictureLibrary.PartSeparator + part)))
+            .Concat(tables.GachaBonusesSettings.Select(level => Icons.Stand(level.BaseId)))
+            .Concat(tables.Achievements.Select(achievement => $"icon_achievement_{achievement.Id}"))
+            .Concat(tables.SaleEvents.Select(sale => $"art_sale_{sale.Id}"));
+        using var drawn = new PictureLibrary(ResourceFolder.Shipped, new Log());
 
-        Assert.All(pictures, name => Assert.Contains(name, drawn));
+        Assert.All(pictures.Distinct(), name => Assert.True(drawn.Contains(name), $"There is no picture \"{name}\"."));
     }
 
     private static RawData ShippedTables() => RawData.Load(ResourceFolder.Shipped, Communicator.ResourceName);
