@@ -9,9 +9,10 @@ public sealed class DebugConsoleTests() : GameTest(TestGame.AtLevel(5))
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void F12_opens_the_console_and_the_log_echoes_analytics_only_in_a_development_build(bool isDevelopmentBuild)
+    public void F12_opens_the_console_and_analytics_are_echoed_not_sent_socially_only_in_a_development_build(bool isDevelopmentBuild)
     {
         Game.IsDevelopmentBuild = isDevelopmentBuild;
+        Game.Analytics.Events.Clear();
         Game.Restart();
 
         Game.Stage.Input.PressKey(Key.Console);
@@ -19,6 +20,7 @@ public sealed class DebugConsoleTests() : GameTest(TestGame.AtLevel(5))
 
         Assert.Equal(isDevelopmentBuild, Game.IsShowing(Console));
         Assert.Equal(isDevelopmentBuild, Game.Logged.Any(entry => entry.Line == "sourceName: APPSFLYER"));
+        Assert.NotEqual(isDevelopmentBuild, Game.Analytics.Events.Any(sent => sent is { Client: "social", Name: "session_started" }));
         if (!isDevelopmentBuild)
             return;
         Assert.Contains("[UserProperties]\nUserID: ", Game.TextOf($"{Console}/Entries"));
