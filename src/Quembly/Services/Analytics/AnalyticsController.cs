@@ -5,6 +5,8 @@ public sealed partial class AnalyticsController : GameElement
 {
     public const string InstanceIdEvent = "instanceID";
 
+    private bool _hasLoaded;
+
     private AnalyticsPluginsManager Analytics => App.Analytics;
 
     private AnalyticsClients Clients => Analytics.Clients;
@@ -29,7 +31,8 @@ public sealed partial class AnalyticsController : GameElement
     private void ListenForAccount()
     {
         Bus.AddListener(GameEvents.FACEBOOK_LOGGED_IN, OnFacebookLoggedIn);
-        Bus.AddListener(GameEvents.FIREBASE_SIGNED_IN, () => App.Services.BackEnd.RequestAppInstanceId(OnInstanceId));
+        Bus.AddListener(GameEvents.FIREBASE_SIGNED_IN, RequestInstanceId);
+        Bus.AddListener(GameEvents.MODEL_DATA_LOADED, OnModelDataLoaded);
         Bus.AddListener(
             AnalyticsEvents.FRIENDS_ADDED, () => Send(Event("friends_added").AddParam("total_friends", Model.FriendsInvitedNum)));
     }
@@ -60,6 +63,16 @@ public sealed partial class AnalyticsController : GameElement
         if (Model.IsPrivacyConsentSet && Model.PrivacyAnalyticsOn)
             Clients.Game.SetUserContact(App.Facebook.UserName, App.Facebook.UserEmail);
     }
+
+    // A remembered user has signed in during the loading scene, when nobody here could hear it. A cloud load comes here again.
+    private void OnModelDataLoaded()
+    {
+        if (!_hasLoaded && App.Firebase.SignedIn)
+            RequestInstanceId();
+        _hasLoaded = true;
+    }
+
+    private void RequestInstanceId() => App.Services.BackEnd.RequestAppInstanceId(OnInstanceId);
 
     private void OnInstanceId(string id)
     {

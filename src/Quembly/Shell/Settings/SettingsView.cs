@@ -85,8 +85,9 @@ public sealed class SettingsView : GameElement
         }
         else if (App.Firebase.SignedIn && Model.CloudGameState is { } cloud)
         {
+            // At the record's precision, as the cloud's own check compares: a copy just uploaded is no older.
             bool isOurOwnOlderCopy =
-                Model.TotalTimePlayed > cloud.TotalTimePlayed && cloud.DeviceID == App.Services.Device.UniqueId;
+                (float)Model.TotalTimePlayed > cloud.TotalTimePlayed && cloud.DeviceID == App.Services.Device.UniqueId;
             Bus.Broadcast(isOurOwnOlderCopy ? GameEvents.SAVE_TO_CLOUD : GameEvents.RESOLVE_CLOUD_SAVE_CONFLICT);
         }
     }

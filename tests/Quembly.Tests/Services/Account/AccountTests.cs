@@ -40,6 +40,12 @@ public sealed class AccountTests : GameTest
         Assert.Equal(
             ["model.data.loaded", "facebook.logged.in"],
             events.Where(name => name is "model.data.loaded" or "facebook.logged.in"));
+
+        // Every return announces it again, and the gift is still given only once.
+        Game.StayAway(TimeSpan.FromMinutes(1));
+        Game.Step(5);
+        Assert.Equal(2, events.Count(name => name == "facebook.logged.in"));
+        Assert.Equal(GameModel.FacebookLoginHardCReward, Game.Model.HardC);
     }
 
     [Fact]

@@ -139,6 +139,21 @@ public sealed class AnalyticsControllerTests() : GameTest(TestGame.AtLevel(15))
     }
 
     [Fact]
+    public void A_launch_that_finds_the_player_signed_in_reports_the_instance_once()
+    {
+        Game.SignIn();
+        int before = InstanceReports();
+
+        Game.Restart();
+        Game.ReloadFromCloud();
+        Game.Step(5);
+
+        Assert.Equal(before + 1, InstanceReports());
+
+        int InstanceReports() => Game.Analytics.Events.Count(sent => sent.Client == "statistics" && sent.Name == "instanceID");
+    }
+
+    [Fact]
     public void Currency_properties_hold_the_new_amounts()
     {
         (Model.HardC, Model.GachaC) = (1234, 3);

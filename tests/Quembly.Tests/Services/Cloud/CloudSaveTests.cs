@@ -95,6 +95,23 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
+    public void The_same_play_time_on_this_device_is_no_reason_to_ask()
+    {
+        SignIn(_home);
+
+        // The model catches up with the record just as the download is read: as long played, not longer.
+        _home.App.Log.Written += (_, line) =>
+        {
+            if (line == "Game: Finished downloading cloud save!")
+                _home.Model.TotalTimePlayed = GameStateManager.LoadFromJson(Document).TotalTimePlayed;
+        };
+        RunToNextCheck(_home);
+
+        Assert.False(_home.IsShowing(Choice));
+        Assert.Contains(_home.Logged, entry => entry.Line == "Game: The local version has more progress then in the cloud.");
+    }
+
+    [Fact]
     public void A_cloud_that_cannot_be_asked_is_not_overwritten()
     {
         SignIn(_home);

@@ -65,16 +65,24 @@ public sealed class SettingsTests : GameTest
 
     [Theory]
     [InlineData(-100, true, "save.to.cloud")]
+    [InlineData(0, true, "resolve.cloud.save.conflict")]
     [InlineData(100, true, "resolve.cloud.save.conflict")]
     [InlineData(-100, false, "resolve.cloud.save.conflict")]
     public void Syncing_replaces_only_this_devices_older_copy_unasked(float cloudLead, bool isOurs, string request)
     {
-        var cloud = SignIn().Model.CloudGameState = Game.CopyOfState();
-        cloud.TotalTimePlayed += cloudLead;
-        cloud.DeviceID = isOurs ? cloud.DeviceID : "elsewhere";
+        var sync = SignIn().Shown("SettingsView/Sync")!.WorldCentre;
         var events = Game.RecordEvents();
 
-        Game.Click("SettingsView/Sync");
+        // The copy is taken in the last step before the click counts, so that no time passes in between. The record keeps
+        // a float, which holds this a little below what the model has.
+        Game.Stage.Input.Press(sync);
+        Game.Step();
+        Model.TotalTimePlayed = 100.1;
+        var cloud = Model.CloudGameState = Game.CopyOfState();
+        cloud.TotalTimePlayed += cloudLead;
+        cloud.DeviceID = isOurs ? cloud.DeviceID : "elsewhere";
+        Game.Stage.Input.Release(sync);
+        Game.Step();
 
         Assert.Equal([request], events.Where(name => name.Contains("cloud")));
     }
