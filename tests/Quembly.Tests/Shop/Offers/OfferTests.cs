@@ -57,6 +57,13 @@ public sealed class OfferTests() : GameTest(TestGame.AtLevel(5))
         Assert.Equal(GameModel.None, Model.CurrentHotOffer);
     }
 
+    [Theory]
+    [InlineData(1, "-0%!")]
+    [InlineData(4, "-75%!")]
+    [InlineData(6, "-83%!")]
+    public void The_discount_is_worked_out_without_dropping_the_fraction(int badgeValue, string expected) =>
+        Assert.Equal(expected, SaleBadge.DiscountText(new HotOfferData { BadgeValue = badgeValue }));
+
     [Fact]
     public void An_offer_that_runs_out_at_the_till_is_not_sold_again_as_a_last_chance()
     {
