@@ -172,6 +172,23 @@ public sealed class OfferTests() : GameTest(TestGame.AtLevel(5))
     }
 
     [Fact]
+    public void The_premium_pack_bought_in_place_of_the_club_gives_its_perks_for_good()
+    {
+        Game.Random.Forced = 0;
+        Game.Click("SubscriptionButtonView");
+        Game.Click("SubscriptionPopup/Close");
+        Game.Click("SubscriptionPopup/Submit");
+        Game.Click("ThankYouPopup/Submit");
+
+        Game.Restart();
+        Assert.Equal([(int)hot_offer_premium], Model.UsedHotOffers);
+        Assert.Equal((true, false), (Model.IsVIPActive, Model.IsSubscriptionActive));
+        Assert.Equal((2, 30, 1.5f), (Model.ResetMultiplier, Model.FreeHardCNum, Model.IdleIncomeBonusMultiplier));
+        Game.Run(1);
+        Assert.False(Game.IsShowing("SubscriptionButtonView"));
+    }
+
+    [Fact]
     public void A_sale_sells_its_animal_even_if_it_ends_while_the_popup_shows()
     {
         Game.View.ShowSaleOffer();
