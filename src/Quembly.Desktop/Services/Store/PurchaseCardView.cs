@@ -30,7 +30,7 @@ public sealed class PurchaseCardView : ServiceCard<bool>, IPurchaseCard
         (_title.Key, _price.Text) = (product.Title, product.PriceText);
         _picture.Picture = App.Of(this).Game?.Controller.IAPController.FindOffer(product.Id) is { } offer
             ? OfferPictures.Illustration(offer)
-            : "art_buy_crystals";
+            : ShopInAppItemView.PictureOf(product.Id) ?? "art_buy_crystals";
         PopUp(_dialog, answered);
     }
 

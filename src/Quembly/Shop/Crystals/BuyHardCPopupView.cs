@@ -3,7 +3,10 @@ namespace Quembly.Shop;
 /// <summary>Opens when crystals are missing: offers the smallest pack that would do, or the way to all of them.</summary>
 public sealed class BuyHardCPopupView : PopupView
 {
+    private const string DefaultPicture = "art_buy_crystals";
+
     private readonly Paragraph _description = new("BuyCrystals.Text");
+    private readonly Illustration _picture = new(DefaultPicture, shines: true);
     private readonly Amount _amount = new(Icons.Crystal, Theme.Prize);
     private readonly ThemedButton _buyIAPBtn = new(tone: Tone.Gold) { Name = "BuyIAP", Width = 320 };
 
@@ -13,7 +16,7 @@ public sealed class BuyHardCPopupView : PopupView
         _buyIAPBtn.Clicked += () => Bus.Broadcast(IAPEvents.BUY_IAP, Pack.StoreIdAndroid, IAPController.IAPItem.ShopItem);
         Content = new Dialog("BuyCrystals.Title")
         {
-            new Illustration("art_buy_crystals", shines: true),
+            _picture,
             _amount,
             _description,
             new Row { new SubmitButtonView("BuyCrystals.More", Tone.Cream), _buyIAPBtn },
@@ -34,6 +37,8 @@ public sealed class BuyHardCPopupView : PopupView
     {
         var pack = Pack;
         _description.UpdateLocalization();
+        // The pack that is offered, as the shop shows it.
+        _picture.Image.Picture = ShopInAppItemView.PictureOf(pack.StoreIdAndroid) ?? DefaultPicture;
         _amount.Text = NumberText.General(pack.HardCurrency);
         _buyIAPBtn.Caption.Text = Controller.IAPController.GetLocalizedPriceString(pack.StoreIdAndroid);
         base.Show();

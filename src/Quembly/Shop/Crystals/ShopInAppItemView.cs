@@ -14,11 +14,15 @@ public sealed class ShopInAppItemView() : ShopCard(Theme.Sky, new(tone: Tone.Gol
     public void Init(ShopInAppBonusesData data)
     {
         (_storeId, Caption.Key) = (data.StoreIdAndroid, data.Description);
-        foreach (int size in PicturedSizes.Where(size => _storeId.Contains($"{size}_crystals")))
-            Showcase.Add(new Image($"icon_crystals_{size}", PictureSize) { Position = new(0, -20) });
+        if (PictureOf(_storeId) is { } picture)
+            Showcase.Add(new Image(picture, PictureSize) { Position = new(0, -20) });
         Showcase.Add(new ParticleSystem(Particles.Twinkle with { Rate = 2 }) { Size = new(PictureSize), PlaysWhenShown = true });
         AddHeadline(NumberText.General(data.HardCurrency), Icons.Crystal);
     }
+
+    /// <summary>The picture of the pack sold under this id, if its size has one.</summary>
+    public static string? PictureOf(string storeId) =>
+        PicturedSizes.Where(size => storeId.Contains($"{size}_crystals")).Select(size => $"icon_crystals_{size}").FirstOrDefault();
 
     protected override void OnEnable() => OnUpdate();
 

@@ -57,6 +57,13 @@ public sealed class OfferTests() : GameTest(TestGame.AtLevel(5))
         Assert.Equal(GameModel.None, Model.CurrentHotOffer);
     }
 
+    [Theory]
+    [InlineData(1, "-0%!")]
+    [InlineData(4, "-75%!")]
+    [InlineData(6, "-83%!")]
+    public void The_discount_is_worked_out_without_dropping_the_fraction(int badgeValue, string expected) =>
+        Assert.Equal(expected, SaleBadge.DiscountText(new HotOfferData { BadgeValue = badgeValue }));
+
     [Fact]
     public void An_offer_that_runs_out_at_the_till_is_not_sold_again_as_a_last_chance()
     {
@@ -162,6 +169,23 @@ public sealed class OfferTests() : GameTest(TestGame.AtLevel(5))
         Assert.True(Model.IsSubscriptionActive);
         Assert.Equal((2, 2, 30), (Model.ResetMultiplier, Model.ChargeMultiplier, Model.FreeHardCNum));
         Assert.Equal(1.5f, Model.IdleIncomeBonusMultiplier);
+    }
+
+    [Fact]
+    public void The_premium_pack_bought_in_place_of_the_club_gives_its_perks_for_good()
+    {
+        Game.Random.Forced = 0;
+        Game.Click("SubscriptionButtonView");
+        Game.Click("SubscriptionPopup/Close");
+        Game.Click("SubscriptionPopup/Submit");
+        Game.Click("ThankYouPopup/Submit");
+
+        Game.Restart();
+        Assert.Equal([(int)hot_offer_premium], Model.UsedHotOffers);
+        Assert.Equal((true, false), (Model.IsVIPActive, Model.IsSubscriptionActive));
+        Assert.Equal((2, 30, 1.5f), (Model.ResetMultiplier, Model.FreeHardCNum, Model.IdleIncomeBonusMultiplier));
+        Game.Run(1);
+        Assert.False(Game.IsShowing("SubscriptionButtonView"));
     }
 
     [Fact]

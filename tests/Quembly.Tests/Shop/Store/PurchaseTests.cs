@@ -183,6 +183,7 @@ public sealed class PurchaseTests() : GameTest(TestGame.AtLevel(5))
 
         Game.Run(2 * IAPController.REINIT_DELAY);
         Assert.Equal("$4.99", store.GetLocalizedPriceString(Pack));
+        Assert.Equal(Model.HotOffers.Length + Model.ShopInAppBonuses.Count, Game.Store.Offered.Length);
         Assert.Equal(("Buy", 0), (store.GetLocalizedPriceString("unknown"), store.GetLocalizedPrice("unknown")));
     }
 

@@ -26,8 +26,12 @@ public sealed class ScriptedStore : LocalStore, IPurchaseCard
     /// <summary>Confirms or cancels the purchase that is waiting.</summary>
     public Action<bool>? Answer { get; private set; }
 
+    /// <summary>What the last attempt to initialise was given.</summary>
+    public ProductDefinition[] Offered { get; private set; } = [];
+
     public override void Initialize(IEnumerable<ProductDefinition> products, IStoreListener listener)
     {
+        Offered = [.. products];
         if (FailingInitializations == 0)
         {
             base.Initialize(products, listener);
