@@ -14,7 +14,7 @@ public sealed partial class BalanceLint
         [TutorialSteps.Get5k] = (5, 5),
         [TutorialSteps.GetUnit3] = (6, 6),
         [TutorialSteps.Get500k] = (6, 8),
-        [TutorialSteps.Get5M] = (8, 10),
+        [TutorialSteps.Get5M] = (8, 8),
         [TutorialSteps.Get21M] = (8, 10),
         [TutorialSteps.Get500M] = (8, 11),
         [TutorialSteps.Get1B] = (11, 11),

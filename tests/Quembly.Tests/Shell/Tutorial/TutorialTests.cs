@@ -32,7 +32,7 @@ public sealed class TutorialTests() : GameTest(TestGame.New())
         {
             ArriveAt(step);
             string name = Model.CurrentTutorialRow.PointedObjectName;
-            if (name.Length > 0 && step != GetUnit5)
+            if (name.Length > 0)
             {
                 Game.RunUntil(() => PointedAt is not null, withinSeconds: 3, what: $"a hand at {step}");
                 Assert.Single(Game.View.FindAll(name), node => node.IsShown);
