@@ -27,6 +27,8 @@ public sealed class PopupsController : GameElement
 
     private bool HasLastChanceOffer => Model.HotOfferLastChance != GameModel.None;
 
+    private bool IsOfferShown => View.Popups.CurrentPopup is HotOfferPopupView;
+
     protected override void OnStart()
     {
         Bus.AddListener(PopupEvents.SHOW_ACC_REW, View.ShowAccumulativeRewardsPopup);
@@ -87,8 +89,9 @@ public sealed class PopupsController : GameElement
 
     private void OnShowHotOffer(bool userInvoked)
     {
+        // A request that lands while the offer is on screen has been answered, or closing it would bring it straight back.
         if (!userInvoked)
-            Stage.Delay(CalmSeconds, () => _isHotOfferPopupPending |= HasCurrentOffer || HasLastChanceOffer);
+            Stage.Delay(CalmSeconds, () => _isHotOfferPopupPending |= (HasCurrentOffer || HasLastChanceOffer) && !IsOfferShown);
         else if (HasCurrentOffer || HasLastChanceOffer)
             ShowHotOffer();
     }

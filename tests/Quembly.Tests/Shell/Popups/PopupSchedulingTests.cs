@@ -30,6 +30,22 @@ public sealed class PopupSchedulingTests() : GameTest(TestGame.AtLevel(17))
         Assert.Null(OpenPopup);
     }
 
+    [Fact]
+    public void An_offer_closed_by_the_player_stays_closed_when_a_second_request_came_while_it_was_shown()
+    {
+        Model.HotOfferTimeLeft = 1000;
+        Model.CurrentHotOffer = (int)HotOfferTypes.hot_offer_premium;
+        Game.Bus.Broadcast(PopupEvents.SHOW_HOT_OFFER, false);
+        Game.Run(1.5);
+        Assert.Equal("HotOfferPopup", OpenPopup);
+
+        Game.Bus.Broadcast(PopupEvents.SHOW_HOT_OFFER, false);
+        Game.Run(1);
+        Game.Click("HotOfferPopup/Close");
+        Game.Run(3);
+        Assert.Null(OpenPopup);
+    }
+
     [Theory]
     [InlineData(HotOfferTypes.hot_offer_premium, HotOfferTypes.hot_offer_unit, "HotOfferUnitPopup")]
     [InlineData(HotOfferTypes.hot_offer_unit, HotOfferTypes.hot_offer_premium, "HotOfferPopup")]
