@@ -8,6 +8,7 @@ public sealed class ApplyingTests : SaveTest
         (string Field, Action<GameState> Spoil)[] faults =
         [
             ("SoftValue", state => state.SoftValue = null),
+            ("Locale", state => state.Locale = Languages.Chinese),
             ("ResetValue", state => state.ResetValue = new BigDouble(double.PositiveInfinity, 3)),
             ("SoftValueOverall", state => state.SoftValueOverall = new BigDouble(1, long.MaxValue)),
             ("HardValue", state => state.HardValue = double.NegativeInfinity),
