@@ -90,6 +90,17 @@ public sealed class ApplyingTests : SaveTest
     }
 
     [Fact]
+    public void A_saved_name_is_taken_only_if_it_has_a_text()
+    {
+        GameState state = PlayedGame();
+        (state.Units![0].Name, state.Units[1].Name) = ("Species.7.Name", "Species.1.Nqme");
+
+        GameStateManager.SetValues(Model, state);
+
+        Assert.Equal(("Species.7.Name", "Species.1.Name"), (Model.UnitsSettings[0].Name, Model.UnitsSettings[1].Name));
+    }
+
+    [Fact]
     public void Research_and_achievements_are_matched_by_id()
     {
         GameState state = PlayedGame();
