@@ -13,10 +13,6 @@ public static class GameStateCheck
     public const long MaxExponent = int.MaxValue;
     private const int MaxYear = 5000;
 
-    // A number outside these would show every text as its key, and the "locale" preference would keep it so.
-    private static readonly int[] GameLanguages =
-        [Languages.English, Languages.French, Languages.German, Languages.Russian, Languages.Spanish, Languages.ChineseSimplified];
-
     /// <exception cref="InvalidDataException">Names the first field that does not fit, and its value.</exception>
     public static void Require(GameState state, GameModel model)
     {
@@ -68,7 +64,8 @@ public static class GameStateCheck
 
     private static void CheckIds(GameState state, GameModel model)
     {
-        if (!GameLanguages.Contains(state.Locale))
+        // Any other number would show every text as its key, and the "locale" preference would keep it so.
+        if (!LocalizationManager.IsGameLanguage(state.Locale))
             throw Refusal(nameof(state.Locale), $"{state.Locale}, which is no language of the game");
         Within(state.PlayerLevel, 0, model.PlayerLevels.Length - 1);
         Within(state.MostSlotsUnlocked, 0, model.Slots.Length);
