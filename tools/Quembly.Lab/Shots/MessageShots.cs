@@ -8,6 +8,8 @@ public static class MessageShots
         studio.TakePopup(game, game.PressEscape);
         studio.TakePopup(game, game.View.ShowNoConnectionMessage);
         studio.TakePopup(game, () => game.View.ShowSWWMessage(""));
+        game.View.ShowSWWMessage("16.2.1_Something_Went_Wrong.Text.GameVersionCloud");
+        studio.Take(game, "newer-cloud-save");
         studio.TakePopup(game, game.View.ShowSWWIAPMessage);
         studio.TakePopup(game, game.View.ShowAboutUsPopup);
         studio.TakePopup(game, game.View.ShowRateUsPopup);

@@ -7,6 +7,9 @@ public sealed class LocalizationManager(IResources resources, Preferences prefer
 {
     public const string LocaleKey = "locale";
 
+    private static readonly int[] GameLanguages =
+        [Languages.English, Languages.French, Languages.German, Languages.Russian, Languages.Spanish, Languages.ChineseSimplified];
+
     private readonly Dictionary<string, LocalizationData> _rows = [];
 
     public event Action? OnChangeLocale;
@@ -33,8 +36,14 @@ public sealed class LocalizationManager(IResources resources, Preferences prefer
     public void Start()
     {
         LoadLocalization();
-        CurrentLocalization = preferences.GetInt(LocaleKey, DefaultLanguage(device.SystemLanguage));
+
+        // A preference that was edited or damaged would show every text as its key, and be saved with the game.
+        int stored = preferences.GetInt(LocaleKey, Languages.Unknown);
+        CurrentLocalization = IsGameLanguage(stored) ? stored : DefaultLanguage(device.SystemLanguage);
     }
+
+    /// <summary>Whether the game has texts in that language.</summary>
+    public static bool IsGameLanguage(int language) => GameLanguages.Contains(language);
 
     /// <exception cref="BrokenResourceException">The texts cannot be read.</exception>
     public void LoadLocalization()

@@ -28,7 +28,7 @@ public static partial class GameStateManager
         ApplyLaterAdditions(model, state);
         foreach (var (slot, saved) in model.Slots.Zip(state.Slots!))
             ApplySlot(slot, saved);
-        ApplySpecies(model.UnitsSettings, state);
+        ApplySpecies(model.UnitsSettings, state, app.Localization.Dictionary);
         ApplyItems(model, state);
     }
 
@@ -129,7 +129,8 @@ public static partial class GameStateManager
         slot.UnitId = saved is { IsActive: true, AnimalId: GameModel.None } ? (int)slot.Id : saved.AnimalId;
     }
 
-    private static void ApplySpecies(List<UnitsSettingsData> species, GameState state)
+    private static void ApplySpecies(
+        List<UnitsSettingsData> species, GameState state, IReadOnlyDictionary<string, LocalizationData> texts)
     {
         // These two passes only tell for species added since the save; the saved ones are overwritten below.
         foreach (var unit in species.Where(unit => unit.IsDefault && unit.SlotId < state.MostSlotsUnlocked))
@@ -139,7 +140,9 @@ public static partial class GameStateManager
 
         foreach (var (unit, saved) in species.Zip(state.Units!))
         {
-            unit.Name = saved.Name!;
+            // The name is the key of a text. A key that has none, damaged or renamed since, would be shown as it stands.
+            if (texts.ContainsKey(saved.Name!))
+                unit.Name = saved.Name!;
             unit.NumCards = saved.NumCards;
             unit.GachaBonusMultiplier = saved.GachaBonusMultiplier;
             unit.IsActivated = saved.isActivated;

@@ -49,7 +49,7 @@ public static partial class GameStateManager
             AccRewsCurrentTime = (float)model.AccRewsCurrentTime,
             AccRewsUnlocked = model.AccRewsUnlocked,
             LastHotOfferOnStart = model.LastHotOfferOnStart,
-            NextResetTime = model.NextResetTime,
+            NextResetTime = Bounded(model.NextResetTime),
             UsedShopBonuses = model.UsedShopBonusItems,
             UsedHotOffers = model.UsedHotOffers,
             NumSlotTapsOverall = model.NumSlotTapsOverall,
@@ -62,7 +62,7 @@ public static partial class GameStateManager
             IsRated = model.IsRated,
             LastRateUpShow = model.LastRateUsPopupShow,
             IsRateUsPopupFirstDisplayed = model.IsRateUsPopupFirstDisplayed,
-            FreeCrystalsCurrentTime = (float)model.FreeHardCCurrentTime,
+            FreeCrystalsCurrentTime = (float)Bounded(model.FreeHardCCurrentTime),
             IsFreeCrystalsForAdsActive = model.IsFreeHardCRewardedActive,
             GachaPackagesOpened = model.GachaCOpened,
             CurrentDailyReward = model.CurrentDailyReward,
@@ -96,8 +96,8 @@ public static partial class GameStateManager
         UnitNumberProfitBonusMultiplier = Saturated(slot.UnitNumberProfitBonusMultiplier),
         UnitCostBonusMultiplier = Saturated(slot.UnitCostBonusMultiplier),
         TimeBonusMultiplier = Saturated(slot.TimeBonusMultiplier),
-        TreatDuration = (float)slot.TreatDuration,
-        TreatActivationTime = (float)slot.TreatActivationTime,
+        TreatDuration = (float)Bounded(slot.TreatDuration),
+        TreatActivationTime = (float)Bounded(slot.TreatActivationTime),
         TreatState = slot.TreatState,
         ProfitShopBonusMultiplierBD = slot.ProfitShopBonusMultiplier,
         AnimalId = slot.UnitId,
@@ -127,6 +127,6 @@ public static partial class GameStateManager
     // A factor that is bought again and again outgrows a float in the end, and that must not cost the player the save.
     private static float Saturated(float factor) => Math.Min(factor, float.MaxValue);
 
-    // Nor must a remote length that is meant to last for ever.
+    // Nor must a remote length that is meant to last for ever, or a countdown that every absence takes further below zero.
     private static double Bounded(double seconds) => Math.Clamp(seconds, -GameStateCheck.MaxSeconds, GameStateCheck.MaxSeconds);
 }

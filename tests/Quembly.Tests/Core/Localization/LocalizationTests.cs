@@ -40,6 +40,7 @@ public sealed class LocalizationTests() : GameTest(new TestGame())
     [InlineData("zh_TW.UTF-8", null, Languages.English)]
     [InlineData("C", null, Languages.English)]
     [InlineData("de_DE", Languages.Russian, Languages.Russian)]
+    [InlineData("de_DE", 11, Languages.German)]
     public void The_stored_language_comes_before_the_systems(string locale, int? stored, int expected)
     {
         var preferences = new Preferences(new MemoryFolder(), new());

@@ -8,6 +8,7 @@ public sealed class ApplyingTests : SaveTest
         (string Field, Action<GameState> Spoil)[] faults =
         [
             ("SoftValue", state => state.SoftValue = null),
+            ("Locale", state => state.Locale = Languages.Chinese),
             ("ResetValue", state => state.ResetValue = new BigDouble(double.PositiveInfinity, 3)),
             ("SoftValueOverall", state => state.SoftValueOverall = new BigDouble(1, long.MaxValue)),
             ("HardValue", state => state.HardValue = double.NegativeInfinity),
@@ -86,6 +87,17 @@ public sealed class ApplyingTests : SaveTest
 
         var defaults = Model.UnitsSettings.Skip(1).Where(unit => unit.IsDefault && unit.SlotId < 2).Select(unit => unit.Id);
         Assert.Equal([.. defaults, newcomer], Model.UnitsSettings.Where(unit => unit.IsActivated).Select(unit => unit.Id));
+    }
+
+    [Fact]
+    public void A_saved_name_is_taken_only_if_it_has_a_text()
+    {
+        GameState state = PlayedGame();
+        (state.Units![0].Name, state.Units[1].Name) = ("Species.7.Name", "Species.1.Nqme");
+
+        GameStateManager.SetValues(Model, state);
+
+        Assert.Equal(("Species.7.Name", "Species.1.Name"), (Model.UnitsSettings[0].Name, Model.UnitsSettings[1].Name));
     }
 
     [Fact]

@@ -77,6 +77,9 @@ public sealed class SaveFileTests : SaveTest
     {
         Model.PermanentBonusMultiplier = float.PositiveInfinity;
         Model.HotOfferTimeLeft = Model.LTBDuration = 1e30;
+
+        // A clock that once jumped far ahead.
+        Game.Controller.UpdateAllTimers(2e11);
         GameStateManager.SaveGame(Model);
 
         Assert.Empty(Restart());

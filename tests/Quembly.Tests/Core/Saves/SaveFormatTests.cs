@@ -132,6 +132,7 @@ public sealed class SaveFormatTests : SaveTest
     {
         _ when path == "$.Locale" => 30,
         _ when path.EndsWith("TaskTypeId") => 10,
+        _ when path.EndsWith("].Name") => "Species.1.Name",
         JsonValueKind.Number => value.GetValue<double>() + 1,
         JsonValueKind.String when value.TryGetValue(out DateTime time) => time.AddTicks(1),
         JsonValueKind.String => "other",
