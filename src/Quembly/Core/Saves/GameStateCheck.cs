@@ -64,9 +64,6 @@ public static class GameStateCheck
 
     private static void CheckIds(GameState state, GameModel model)
     {
-        // Any other number would show every text as its key, and the "locale" preference would keep it so.
-        if (!LocalizationManager.IsGameLanguage(state.Locale))
-            throw Refusal(nameof(state.Locale), $"{state.Locale}, which is no language of the game");
         Within(state.PlayerLevel, 0, model.PlayerLevels.Length - 1);
         Within(state.MostSlotsUnlocked, 0, model.Slots.Length);
         Within(state.NumMaxActiveSlots, 0, model.Slots.Length);

@@ -18,7 +18,9 @@ public static partial class GameStateManager
     private static void Apply(GameModel model, GameState state)
     {
         App app = model.App;
-        app.Localization.CurrentLocalization = state.Locale;
+        // Any other number would show every text as its key. It is not worth the game, so the language stays as it is.
+        if (LocalizationManager.IsGameLanguage(state.Locale))
+            app.Localization.CurrentLocalization = state.Locale;
         app.Game!.Audio.IsSoundEffectsOn = state.IsAudioEffectsOn;
         app.Game.Audio.IsAmbientSoundsOn = state.IsEmbientSoundOn;
 

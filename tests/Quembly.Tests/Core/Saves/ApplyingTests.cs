@@ -8,7 +8,6 @@ public sealed class ApplyingTests : SaveTest
         (string Field, Action<GameState> Spoil)[] faults =
         [
             ("SoftValue", state => state.SoftValue = null),
-            ("Locale", state => state.Locale = Languages.Chinese),
             ("ResetValue", state => state.ResetValue = new BigDouble(double.PositiveInfinity, 3)),
             ("SoftValueOverall", state => state.SoftValueOverall = new BigDouble(1, long.MaxValue)),
             ("HardValue", state => state.HardValue = double.NegativeInfinity),
@@ -87,6 +86,18 @@ public sealed class ApplyingTests : SaveTest
 
         var defaults = Model.UnitsSettings.Skip(1).Where(unit => unit.IsDefault && unit.SlotId < 2).Select(unit => unit.Id);
         Assert.Equal([.. defaults, newcomer], Model.UnitsSettings.Where(unit => unit.IsActivated).Select(unit => unit.Id));
+    }
+
+    [Fact]
+    public void A_language_the_game_does_not_have_is_passed_over_and_the_rest_is_taken()
+    {
+        Game.App.Localization.CurrentLocalization = Languages.German;
+        GameState state = PlayedGame();
+        state.Locale = Languages.Chinese;
+
+        GameStateManager.SetValues(Model, state);
+
+        Assert.Equal((Languages.German, 77.0), (Game.App.Localization.CurrentLocalization, Model.HardC));
     }
 
     [Fact]
