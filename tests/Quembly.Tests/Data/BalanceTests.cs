@@ -1,4 +1,7 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Quembly.Tests.Data;
 
@@ -84,6 +87,30 @@ public sealed class BalanceTests
                 .ToList();
 
             Assert.True(shapes.Count == 1, $"{table}:\n{string.Join('\n', shapes)}");
+        }
+    }
+
+    // A misspelt column is passed over just as quietly, in every row at once.
+    [Fact]
+    public void Every_field_in_the_data_is_one_that_the_game_reads()
+    {
+        var strict = new JsonSerializerOptions
+        {
+            TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
+            UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+            Converters = { new JsonStringEnumConverter() },
+        };
+        var data = ShippedTables();
+        foreach (var (table, json) in data.ObjNypeNames.Zip(data.JsonData))
+        {
+            var alone = new RawData();
+            alone.Add(table, json);
+            var loaded = PackedTables.Load(alone);
+            var rows = typeof(Communicator).GetProperties()
+                .Select(property => property.GetValue(loaded)).OfType<Array>().Single(array => array.Length > 0);
+
+            var fault = Record.Exception(() => JsonSerializer.Deserialize(json, rows.GetType(), strict));
+            Assert.True(fault is null, $"{table}: {fault?.Message}");
         }
     }
 
