@@ -38,7 +38,8 @@ public sealed class AudioMixer(IResources resources, IAudioOutput output)
     private static Dictionary<string, AudioClip> ReadIndex(IResources resources)
     {
         var clips = new Dictionary<string, AudioClip>();
-        var index = Encoding.UTF8.GetString(resources.Load(IndexResource) ?? []);
+        byte[] bytes = resources.Load(IndexResource) ?? throw new BrokenResourceException(IndexResource, "it is missing.");
+        var index = Encoding.UTF8.GetString(bytes);
         foreach (var line in index.Split('\n', StringSplitOptions.RemoveEmptyEntries))
         {
             if (line.Split('\t') is not [var name, var length] ||
@@ -47,7 +48,10 @@ public sealed class AudioMixer(IResources resources, IAudioOutput output)
                 throw new BrokenResourceException(IndexResource, $"\"{line}\" is not a name and a length");
             }
 
-            clips[name] = new AudioClip(name, frames, resources);
+            // A clip is read only when it plays, which may be hours in; a missing one must stop the start instead.
+            var clip = new AudioClip(name, frames, resources);
+            clip.Open().Dispose();
+            clips[name] = clip;
         }
 
         return clips;

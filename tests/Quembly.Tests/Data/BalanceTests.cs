@@ -1,4 +1,7 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 using Quembly.Platform.Drawing;
 
 namespace Quembly.Tests.Data;
@@ -17,10 +20,12 @@ public sealed class BalanceTests
 
     [Theory]
     [InlineData("StartSlotsParameters", 0, "ActivationCost", "1")]
+    [InlineData("StartSlotsParameters", 8, "StartProductionTime", "200")]
     [InlineData("NextUnitCostProgression", 0, "InitialCost", "4")]
     [InlineData("UnitNumberBonuses", 2, "UnitsNumber", "2")]
     [InlineData("UnitNumberBonuses", 0, "Description", "\"Milestone.Profit\"")]
     [InlineData("UnitsSettings", 9, "SaleEvent", "0")]
+    [InlineData("UnitsSettings", 38, "SaleEvent", "1")]
     [InlineData("UnitsSettings", 18, "Weight", "10")]
     [InlineData("UnitsSettings", 3, "Name", "\"Species.Nobody\"")]
     [InlineData("GachaBonusSettings", 2, "SoftCurrencyProfitMultiplier", "1.15")]
@@ -34,21 +39,28 @@ public sealed class BalanceTests
     [InlineData("ShopBonuses", 0, "SoftCost", "201")]
     [InlineData("ShopBonuses", 2, "Type", "\"percent\"")]
     [InlineData("ShopBonuses", 2, "ResetCost", "1e9")]
+    [InlineData("ShopBonuses", 79, "AffectsAll", "false")]
     [InlineData("SoftShopProgression", 4, "PowerStep", "0.5")]
     [InlineData("ResetShopProgression", 0, "PowerStart", "-1")]
     [InlineData("ShopInAppBonuses", 4, "StoreIdAndroid", "\"1200_crystals\"")]
     [InlineData("HotOffers", 1, "StoreIdAndroid", "\"quembly.200_crystals\"")]
     [InlineData("HotOffers", 6, "ResetMultiplier", "7")]
+    [InlineData("HotOffers", 5, "Packages", "3")]
     [InlineData("LotteryHardCurrencyCost", 0, "Packages", "2")]
     [InlineData("GachaRewards", 0, "Weight", "1")]
+    [InlineData("GachaRewards", 0, "Weight", "2.5")]
     [InlineData("CurrencyProgression", 1, "Id", "0")]
     [InlineData("ResetCurrencyProgression", 0, "DenominatorExp", "20")]
     [InlineData("IngameBonusSettings", 0, "LTBMultiplier", "1")]
     [InlineData("Research", 5, "Value", "0")]
+    [InlineData("Research", 3, "ResearchTime", "0")]
     [InlineData("DailyTasksTable", 0, "TaskPlayerLevel", "2")]
+    [InlineData("DailyTasksTable", 6, "TaskPlayerLevel", "1")]
     [InlineData("DailyRewards", 0, "GiftUnitId", "0")]
+    [InlineData("DailyRewards", 11, "GiftUnitId", "-1")]
     [InlineData("Achievements", 9, "Value", "1000")]
     [InlineData("AccumulativeRewards", 0, "AccRewType", "\"UnitCards\"")]
+    [InlineData("AccumulativeRewards", 5, "AccRewType", "\"HardC\"")]
     [InlineData("SaleEvents", 3, "Duration", "40")]
     [InlineData("SaleEvents", 0, "Duration", "150")]
     [InlineData("SaleEvents", 0, "DayStart", "32")]
@@ -95,6 +107,30 @@ public sealed class BalanceTests
         using var drawn = new PictureLibrary(ResourceFolder.Shipped, new Log());
 
         Assert.All(pictures.Distinct(), name => Assert.True(drawn.Contains(name), $"There is no picture \"{name}\"."));
+    }
+
+    // A misspelt column is passed over just as quietly, in every row at once.
+    [Fact]
+    public void Every_field_in_the_data_is_one_that_the_game_reads()
+    {
+        var strict = new JsonSerializerOptions
+        {
+            TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
+            UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+            Converters = { new JsonStringEnumConverter() },
+        };
+        var data = ShippedTables();
+        foreach (var (table, json) in data.ObjNypeNames.Zip(data.JsonData))
+        {
+            var alone = new RawData();
+            alone.Add(table, json);
+            var loaded = PackedTables.Load(alone);
+            var rows = typeof(Communicator).GetProperties()
+                .Select(property => property.GetValue(loaded)).OfType<Array>().Single(array => array.Length > 0);
+
+            var fault = Record.Exception(() => JsonSerializer.Deserialize(json, rows.GetType(), strict));
+            Assert.True(fault is null, $"{table}: {fault?.Message}");
+        }
     }
 
     private static RawData ShippedTables() => RawData.Load(ResourceFolder.Shipped, Communicator.ResourceName);

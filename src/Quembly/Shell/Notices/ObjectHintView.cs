@@ -16,6 +16,7 @@ public sealed class ObjectHintView : GameElement
         new(HINT_JUKEBOX_TAP, Theme.Outlined(26, Theme.Gold)) { MaxWidth = WidestLine, Active = false };
     private readonly Countdown _timer = new(Theme.Outlined(26, Theme.Gold)) { MaxWidth = WidestLine };
     private readonly Panel _tag;
+    private Watched<float> _shownMultiplier;
 
     /// <param name="key"><see cref="HINT_JUKEBOX"/> or <see cref="HINT_OFFER"/>.</param>
     public ObjectHintView(string key)
@@ -49,7 +50,7 @@ public sealed class ObjectHintView : GameElement
         _tap.Active = isJukebox && !Model.IsLTBActive;
         _timer.Active = !_tap.Active;
         _timer.Show(isJukebox ? Model.LTBDuration : Model.HotOfferTimeLeft);
-        if (isJukebox)
+        if (isJukebox && _shownMultiplier.Changed(Model.LTBMultiplier))
             _hint.UpdateLocalization();
     }
 }

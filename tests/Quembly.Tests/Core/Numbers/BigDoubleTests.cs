@@ -92,6 +92,13 @@ public sealed class BigDoubleTests
     [InlineData("1E+400")]
     public void The_full_text_is_read_back(string text) => Assert.Equal(text, Big(text).ToString());
 
+    [Fact]
+    public void Counts_round_their_halves_to_even_and_a_bare_exponent_is_no_number()
+    {
+        Assert.Equal((2, 4, -2, 1234), (Big("2.5").ToInt(), Big("3.5").ToInt(), Big("-2.5").ToInt(), Big("1.2345E3").ToInt()));
+        Assert.Throws<FormatException>(() => Big("E5"));
+    }
+
     private static BigDouble Big(string text) => BigDouble.Parse(text);
 
     private static void AssertClose(BigDouble expected, BigDouble actual) => Amounts.AssertClose(expected, actual, 1e-12);

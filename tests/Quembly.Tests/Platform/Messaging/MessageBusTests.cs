@@ -30,6 +30,24 @@ public class MessageBusTests
     }
 
     [Fact]
+    public void A_handler_added_twice_runs_twice_and_leaves_one_registration_at_a_time()
+    {
+        void Heard(int n) => _heard.Add($"heard {n}");
+        _bus.AddListener(Counted, Heard);
+        _bus.AddListener(Counted, Heard);
+        _bus.Broadcast(Counted, 1);
+
+        _bus.RemoveListener(Counted, Heard);
+        _bus.Broadcast(Counted, 2);
+        _bus.RemoveListener(Counted, Heard);
+        _bus.RemoveListener(Counted, Heard);
+        _bus.Broadcast(Counted, 3);
+        _bus.Broadcast(new Event<int>(""), 4);
+
+        Assert.Equal(["heard 1", "heard 1", "heard 2"], _heard);
+    }
+
+    [Fact]
     public void Only_application_listeners_survive_the_scene()
     {
         _bus.AddListener(Counted, _ => _heard.Add("scene"));

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Quembly.Tests.Slots;
 
 public sealed class RoomTests
@@ -22,6 +24,31 @@ public sealed class RoomTests
         game.Run(1.5);
         Assert.Equal("90", game.TextOf("SoftCurrencyView"));
         Assert.False(game.IsShowing("CollectableObjectView") || game.IsShowing("CoinAnimationContainerView/Image"));
+    }
+
+    // Views poll every frame, so one that formats a text it already shows makes garbage all day long.
+    [Fact]
+    public void A_room_at_rest_is_stepped_and_drawn_without_garbage()
+    {
+        using var game = TestGame.AtLevel(12, activeSlots: 3);
+        using var surface = SKSurface.Create(new SKImageInfo(HeadlessGame.PictureWidth, HeadlessGame.PictureHeight));
+        var viewport = (SKRect)surface.Canvas.DeviceClipBounds;
+        game.Run(10);
+
+        // Saves and the services' checks come every few seconds; anything that a view does would be in every half second.
+        Assert.Equal(0, Enumerable.Range(0, 20).Min(_ => BytesOfHalfASecond()));
+
+        long BytesOfHalfASecond()
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int i = 0; i < Stage.StepsPerSecond / 2; i++)
+            {
+                game.Step();
+                game.Stage.Draw(surface.Canvas, viewport);
+            }
+
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
     }
 
     [Fact]
