@@ -14,7 +14,12 @@ comes_back() {
     stop_game && logged_no_error && saved ".TotalTimePlayed > $before" >/dev/null
 }
 
+# A minimised game only naps, so it waits for the game to load, or it would hold the loading up for the whole kill.
 keep_saving() {
+  until has_loaded; do
+    ! has_ended || return
+    sleep 0.02
+  done
   while xdotool windowminimize "$window" sleep 0.03 windowactivate "$window" sleep 0.05 getwindowname "$window"; do :; done
 } >/dev/null 2>&1
 
