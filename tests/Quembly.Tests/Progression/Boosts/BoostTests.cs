@@ -46,8 +46,15 @@ public sealed class BoostTests : GameTest
         Assert.InRange(Model.LTBDuration, 3590, 3600);
         Assert.Equal((2, 100, true), (Model.GachaC, Model.HardC, Model.PlayLTBSound));
 
+        // The highest draw still finds a tune, and the room's music comes back when it ends.
+        Game.Random.Forced = 1;
         Game.Click("LTBExtendPopup/Close");
         Assert.False(Model.PlayLTBSound);
+        var music = Game.Stage.Audio.Sources[0];
+        string tune = Sounds.JukeboxTune(Sounds.JukeboxTunes);
+        Assert.Equal(tune, music.Clip?.Name);
+        Game.Run(Game.Game.Audio.GetClipDuration(tune) + 0.1);
+        Assert.Equal(Sounds.MainMusic, music.Clip?.Name);
     }
 
     [Fact]
