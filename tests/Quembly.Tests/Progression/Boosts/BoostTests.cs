@@ -166,6 +166,14 @@ public sealed class BoostTests : GameTest
         Assert.False(Game.CanReach("PostcardButton"));
     }
 
+    [Fact]
+    public void The_tutorial_step_that_shows_a_postcard_brings_the_button_at_once()
+    {
+        Game.RemoteValues["bonus_postcard_delay"] = "240";
+        Game.Bus.Broadcast(TutorialEvents.COMPLETE_TUTORIAL_STEP, (int)TutorialSteps.Get5M);
+        Game.RunUntil(() => Game.CanReach("PostcardButton"), withinSeconds: 1);
+    }
+
     [Theory]
     [InlineData("STBButton", "STBStartPopup", "intrusives_stb_start", "short_time_bonus_popup_closed")]
     [InlineData("Clock", "SkipTimePopup", "intrusives_time_skip", "skip_time_popup_closed")]
