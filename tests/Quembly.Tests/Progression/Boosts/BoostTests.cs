@@ -41,6 +41,8 @@ public sealed class BoostTests : GameTest
     {
         Game.Random.Forced = 0.59f;
         Game.Click("Jukebox");
+        string[] tricks = [Sounds.JukeboxJumping, Sounds.JukeboxSpitting, Sounds.JukeboxSneezing];
+        Assert.Contains(Game.Stage.Audio.Sources, source => source.IsPlaying && tricks.Contains(source.Clip?.Name));
         Game.Watch("LTBStartPopup/Video");
         Game.Watch("LTBExtendPopup/Video");
         Assert.InRange(Model.LTBDuration, 3590, 3600);
