@@ -1,3 +1,4 @@
+using Quembly.Desktop.Services;
 using Placement = Quembly.Services.AnalyticsModel.RWId;
 
 namespace Quembly.Tests.Core;
@@ -21,23 +22,27 @@ public sealed class VideoPlacementTests() : GameTest(TestGame.AtLevel(17, active
     public void After_every_mishap_the_sound_and_the_button_come_back_until_a_watched_video_pays(Placement placement)
     {
         var (open, button, isPaid) = OfferOf(placement);
+
+        // The card that the desktop shows in place of an ad, closed with the mouse like a player would.
+        Game.UseAdCard();
+        var card = Game.Ads.Card;
         List<string> reports = [];
         var ending = Ending.ClosedEarly;
         Game.Bus.AddListener(AnalyticsEvents.AD, (_, isDone, name) =>
         {
             reports.Add($"{name} {isDone}");
-            Game.Ads.IsAvailable = ending != Ending.Withdrawn;
+            Game.Ads.Card = ending == Ending.Withdrawn ? null : card;
         });
 
         for (; ending <= Ending.Watched; ending++)
         {
             reports.Clear();
-            (Game.Ads.IsAvailable, Game.Ads.FailsToShow) = (true, ending == Ending.NotShown);
-            if (ending == Ending.ClosedEarly)
-                Game.Ads.CloseEarly();
+            (Game.Ads.Card, Game.Ads.FailsToShow) = (card, ending == Ending.NotShown);
             Game.RunUntil(() => Game.App.Ads.IsRewardedReady);
             open();
             Game.Click(button);
+            if (ending is Ending.ClosedEarly or Ending.Watched)
+                CloseTheCard(ending == Ending.Watched);
             Game.RunUntil(() => reports.Count > 0 && !Game.Controller.IsVideoPending);
             Game.Step(2);
 
@@ -52,6 +57,14 @@ public sealed class VideoPlacementTests() : GameTest(TestGame.AtLevel(17, active
             if (!isWatched && !Model.IsResetModeActive)
                 Game.CloseEverything();
         }
+    }
+
+    private void CloseTheCard(bool afterItsCountdown)
+    {
+        Game.RunUntil(() => Game.CanReach("AdCardView/Skip"), what: "the ad card");
+        Assert.True(Game.Game.Audio.IsMuted);
+        Game.Run(afterItsCountdown ? AdCardView.Seconds : 1);
+        Game.Click(afterItsCountdown ? "AdCardView/Continue" : "AdCardView/Skip");
     }
 
     /// <summary>Prepares the game, and tells how a player gets from the room to the video's button.</summary>

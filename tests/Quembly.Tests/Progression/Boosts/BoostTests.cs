@@ -41,13 +41,22 @@ public sealed class BoostTests : GameTest
     {
         Game.Random.Forced = 0.59f;
         Game.Click("Jukebox");
+        string[] tricks = [Sounds.JukeboxJumping, Sounds.JukeboxSpitting, Sounds.JukeboxSneezing];
+        Assert.Contains(Game.Stage.Audio.Sources, source => source.IsPlaying && tricks.Contains(source.Clip?.Name));
         Game.Watch("LTBStartPopup/Video");
         Game.Watch("LTBExtendPopup/Video");
         Assert.InRange(Model.LTBDuration, 3590, 3600);
         Assert.Equal((2, 100, true), (Model.GachaC, Model.HardC, Model.PlayLTBSound));
 
+        // The highest draw still finds a tune, and the room's music comes back when it ends.
+        Game.Random.Forced = 1;
         Game.Click("LTBExtendPopup/Close");
         Assert.False(Model.PlayLTBSound);
+        var music = Game.Stage.Audio.Sources[0];
+        string tune = Sounds.JukeboxTune(Sounds.JukeboxTunes);
+        Assert.Equal(tune, music.Clip?.Name);
+        Game.Run(Game.Game.Audio.GetClipDuration(tune) + 0.1);
+        Assert.Equal(Sounds.MainMusic, music.Clip?.Name);
     }
 
     [Fact]
@@ -157,6 +166,14 @@ public sealed class BoostTests : GameTest
         Assert.Equal((1, 10), (Model.Slots[0].UnitsNumber, Model.Slots[1].UnitsNumber));
         Game.Run(1);
         Assert.False(Game.CanReach("PostcardButton"));
+    }
+
+    [Fact]
+    public void The_tutorial_step_that_shows_a_postcard_brings_the_button_at_once()
+    {
+        Game.RemoteValues["bonus_postcard_delay"] = "240";
+        Game.Bus.Broadcast(TutorialEvents.COMPLETE_TUTORIAL_STEP, (int)TutorialSteps.Get5M);
+        Game.RunUntil(() => Game.CanReach("PostcardButton"), withinSeconds: 1);
     }
 
     [Theory]

@@ -35,6 +35,49 @@ public sealed class PlayerLevelTests
     }
 
     [Fact]
+    public void Each_claimed_level_brings_its_own_feature_into_the_room_and_none_comes_early()
+    {
+        // The timed offers come by soon, so that only their levels hold them back.
+        using var game = TestGame.Launched();
+        string[] delays = ["bonus_stb_delay_min", "bonus_stb_delay_max", "bonus_postcard_delay", "bonus_mouse_delay"];
+        foreach (string delay in delays)
+            game.RemoteValues[delay] = "5";
+        game.JumpToLevel(1, activeSlots: GameModel.SlotsForReset);
+        (game.Model.GachaC, game.Model.IsCurrentDailyRewardClaimed) = (1, false);
+
+        Func<bool> Shows(params string[] paths) => () => paths.Any(game.CanReach);
+        Func<bool>[] byLevel =
+        [
+            Shows("EditButtonView"), Shows("ShopButton"), Shows("Jukebox"), Shows("Clock"), Shows("STBButton"),
+            Shows("Mouse", "QuickMouse"), Shows("PostcardButton"), Shows("Mailbox"),
+            () =>
+            {
+                game.Click(game.SpotOf(0));
+                return game.Model.Slots[0].ChargeLevel > 0;
+            },
+            Shows("TreatsButtonView"), Shows("ResetButton"), Shows("DailyTasksButton"), Shows("DailyRewardsButton"),
+            Shows("FreeCrystals"), Shows("GachaButtonView"), Shows("InviteFriendsButtonView"),
+        ];
+
+        game.EarnLevel(GameModel.MaxFeatureLevel);
+        game.FollowLevelUpMessage();
+        game.PressEscape();
+        for (int level = 2; level <= GameModel.MaxFeatureLevel; level++)
+        {
+            var hasArrived = byLevel[level - 2];
+            Assert.False(hasArrived(), $"before level {level}");
+            game.Click("PlayerLevelView");
+
+            // A press on the road while it still glides only stops it.
+            game.Run(1.1);
+            game.Click($"Level{level}/Claim");
+            game.Click($"{Claim}/Submit");
+            game.PressEscape();
+            game.RunUntil(hasArrived, withinSeconds: 20, what: $"the feature of level {level}");
+        }
+    }
+
+    [Fact]
     public void Above_the_features_a_level_is_claimed_at_once_and_pays_only_its_row()
     {
         using var game = TestGame.AtLevel(17);

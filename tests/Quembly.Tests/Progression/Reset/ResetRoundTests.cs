@@ -21,8 +21,13 @@ public sealed class ResetRoundTests : GameTest
 
         PlayToTheQuestion();
         Game.PressEscape();
+        var events = Game.RecordEvents();
         Game.Watch($"DoubleResetPopUp/{answer}");
         Game.RunUntil(() => Game.IsShowing("ResetResultsPopup"));
+
+        // The next round begins as the results appear, not when they are closed.
+        Assert.Single(events, "start.new.round");
+        Assert.False(Model.IsResetModeActive);
         Assert.Equal($"{BigString.ToString(Model.ResetC * 2)}%", Game.TextOf("ResetResultsPopup/Bonus"));
         Game.Run(4);
 

@@ -54,6 +54,15 @@ public sealed class AdPluginsManagerTests : GameTest
     }
 
     [Fact]
+    public void The_connection_is_known_before_the_room_is_built()
+    {
+        // The monitor outlives the loading scene, so the first offers of a session need not wait for a ping.
+        using var launched = TestGame.Launched();
+        launched.RunUntil(() => launched.App.Game is not null);
+        Assert.True(launched.App.Ads.IsInitialized);
+    }
+
+    [Fact]
     public void Readiness_follows_the_connection()
     {
         Game.Settings.Offline = true;
