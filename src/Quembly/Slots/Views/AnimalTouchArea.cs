@@ -10,14 +10,19 @@ public sealed class AnimalTouchArea : Node
 {
     private readonly Action _onTouch;
     private readonly SKRect[] _labelsBehind;
+    private readonly Func<Vector2, bool> _isMouseAt;
 
     /// <param name="labelsBehind">
     /// The labels of the row behind, from the spot on the floor. The animals here reach up over them, but a touch there
     /// belongs to the slot whose income the label shows.
     /// </param>
-    public AnimalTouchArea(Action onTouch, SKRect[] labelsBehind)
+    /// <param name="isMouseAt">
+    /// Whether a mouse takes a touch at a point of the view. The mice run and rest behind the back row, between the
+    /// animals, and a mouse is much harder to hit than an animal.
+    /// </param>
+    public AnimalTouchArea(Action onTouch, SKRect[] labelsBehind, Func<Vector2, bool> isMouseAt)
     {
-        (_onTouch, _labelsBehind) = (onTouch, labelsBehind);
+        (_onTouch, _labelsBehind, _isMouseAt) = (onTouch, labelsBehind, isMouseAt);
         (CatchesPointer, Size, Position) = (true, new(244, 332), new(0, -70));
     }
 
@@ -28,6 +33,8 @@ public sealed class AnimalTouchArea : Node
 
     protected override bool IsSolidAt(Vector2 point)
     {
+        if (_isMouseAt(Vector2.Transform(point, ToWorld)))
+            return false;
         var fromSpot = point - Size / 2 + Position;
         foreach (var label in _labelsBehind)
         {

@@ -45,6 +45,36 @@ public sealed class TouchAreaTests
         Assert.True(misses.Count == 0, string.Join(", ", misses));
     }
 
+    // It rests between the animals of the back row, behind them, and can be caught wherever any of it shows.
+    [Theory]
+    [InlineData(650)]
+    [InlineData(960)]
+    [InlineData(1270)]
+    public void A_touch_anywhere_on_a_resting_mouse_catches_it(float gap)
+    {
+        using var game = TestGame.AtLevel((int)FeatureLevels.Mice, activeSlots: GameModel.SlotCount);
+        var mouse = game.View.Mice.Find("Mouse")!;
+        mouse.Active = true;
+        game.Step();
+        mouse.Position = new(gap, 535);
+        using var with = Picture(game);
+        mouse.Active = false;
+        using var without = Picture(game);
+        mouse.Active = true;
+
+        int missed = 0;
+        for (int y = 0; y < Height; y++)
+        {
+            for (int x = 0; x < Width; x++)
+            {
+                if (with.GetPixel(x, y) != without.GetPixel(x, y) && game.Stage.NodeAt(ViewPoint(x, y)) != mouse)
+                    missed++;
+            }
+        }
+
+        Assert.Equal(0, missed);
+    }
+
     private static int CountPoints(TestGame game, Func<int, int, bool> isPart, SlotView owner)
     {
         int missed = 0;
