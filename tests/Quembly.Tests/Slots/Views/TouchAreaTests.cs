@@ -29,8 +29,9 @@ public sealed class TouchAreaTests
             using var without = Picture(game);
             animal.Active = true;
 
-            int missed = CountPoints(
-                game, (x, y) => with.GetPixel(x, y) != without.GetPixel(x, y) && !labels.Any(label => IsOnLabel(label, x, y)), slotView);
+            bool IsShownAnimal(int x, int y) =>
+                with.GetPixel(x, y) != without.GetPixel(x, y) && !labels.Any(label => IsOnLabel(label, x, y));
+            int missed = CountPoints(game, IsShownAnimal, slotView);
             if (missed > 0)
                 misses.Add($"{missed} points of species {species.Id}");
         }
