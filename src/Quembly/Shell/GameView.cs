@@ -18,7 +18,7 @@ public sealed partial class GameView : GameElement
         [
             Room,
             new STBView(),
-            new MouseView(),
+            Mice,
             new TintView(),
             MakeSlotsLayer(),
 
@@ -47,6 +47,9 @@ public sealed partial class GameView : GameElement
     }
 
     public RoomView Room { get; } = new();
+
+    /// <summary>They run behind the animals, who leave them the touches that land on them.</summary>
+    public MouseView Mice { get; } = new();
 
     public PopupContainerView Popups { get; } = new();
 

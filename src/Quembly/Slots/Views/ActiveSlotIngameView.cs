@@ -26,7 +26,10 @@ public sealed class ActiveSlotIngameView : SlotElement
         _chargerView,
         _coinAnimationsView,
         _poofParticles,
-        new AnimalTouchArea(OnTouch) { Name = $"Animal{slotId}" },
+        new AnimalTouchArea(OnTouch, SlotView.LabelsBehind(slotId), point => View.Mice.IsMouseAt(point))
+        {
+            Name = $"Animal{slotId}",
+        },
     ];
 
     public void Init(int unitId)

@@ -18,6 +18,8 @@ public sealed class ActiveSlotView : SlotElement
     private static readonly SKColor BACK_COLOR_UNCHARGED = new(96, 169, 225);
     private static readonly SKColor BACK_COLOR_CHARGED = new(238, 141, 18);
     private static readonly Vector2 MessagePlace = new(0, -190);
+    private static readonly Vector2 LabelSize = new(184, 46);
+    private static readonly Vector2 LabelPlace = new(6, 70);
 
     private readonly Label _softValue = new(Theme.Small) { Name = "Income", Stretch = true, Margin = new(38, 0, 12, 0) };
     private readonly Image _progressBg = new("bar_fill") { Stretch = true, Alpha = 0.4f };
@@ -38,8 +40,8 @@ public sealed class ActiveSlotView : SlotElement
         var track = new Image("bar_fill") { Stretch = true };
         _progress = new()
         {
-            Size = new(184, 46),
-            Position = new(6, 70),
+            Size = LabelSize,
+            Position = LabelPlace,
             Items = [new Image("bar_back") { Stretch = true }, track, _progressBg, _progressBar, _spinner, _coin, _softValue],
         };
         _chargeAnimator = new(new AnimatorState(OnCharge, 1.6f, PoseCharge));
@@ -47,6 +49,10 @@ public sealed class ActiveSlotView : SlotElement
         _chargedMessage.PostProcessText = text => text.Replace("<ChargeIncrease>", $"{Model.ChargePercent}");
         Items = [_treat, _progress, _package, new TextColor { _chargedMessage }, _chargeAnimator];
     }
+
+    /// <summary>Where the label of the income lies, from the spot on the floor.</summary>
+    public static SKRect LabelBounds =>
+        SKRect.Create(LabelPlace.X - LabelSize.X / 2, LabelPlace.Y - LabelSize.Y / 2, LabelSize.X, LabelSize.Y);
 
     public void PlayPackageAnimation() => StartRoutine(ShowPackage());
 

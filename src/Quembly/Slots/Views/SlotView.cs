@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Quembly.Slots;
 
 /// <summary>One of the nine spots on the floor: what stands there, and the interface over it.</summary>
@@ -21,6 +23,15 @@ public sealed class SlotView : GameElement
     }
 
     public uint Id { get; }
+
+    /// <summary>The income labels of the spots further back, as seen from this spot on the floor.</summary>
+    public static SKRect[] LabelsBehind(uint id) =>
+    [
+        .. from spot in Spots
+           where spot.Y < Spots[id].Y
+           let label = ActiveSlotView.LabelBounds
+           select SKRect.Create(label.Left + spot.X - Spots[id].X, label.Top + spot.Y - Spots[id].Y, label.Width, label.Height),
+    ];
 
     public SlotContentView SlotContent { get; }
 

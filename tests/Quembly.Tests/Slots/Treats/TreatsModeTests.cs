@@ -2,7 +2,7 @@ namespace Quembly.Tests.Slots;
 
 public sealed class TreatsModeTests : GameTest
 {
-    public TreatsModeTests() : base(TestGame.AtLevel(11, activeSlots: 2)) =>
+    public TreatsModeTests() : base(TestGame.AtLevel(11, activeSlots: 3)) =>
         Game.Click("TreatsButtonView");
 
     private SlotModel Cats => Model.Slots[0];
@@ -53,6 +53,27 @@ public sealed class TreatsModeTests : GameTest
         Game.Bus.Broadcast(SlotEvents.TREAT_PRESSED, 0u);
         Game.Run(10);
         Assert.Equal(to, Cats.TreatState);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_absence_ends_a_countdown_and_a_treat_but_a_ready_treat_waits(bool isRestart)
+    {
+        var away = TimeSpan.FromSeconds(Game.App.RemoteConfig.BonusTreatActivationTime + 1);
+        Model.NumSlotTapsOverall = 1;
+        Cats.BeginTreatState(TreatStates.Activating);
+        Model.Slots[1].BeginTreatState(TreatStates.Active);
+        Model.Slots[2].BeginTreatState(TreatStates.Ready);
+        if (isRestart)
+            Game.Restart(away);
+        else
+            Game.StayAway(away);
+        Game.Step();
+
+        Assert.Equal(
+            [TreatStates.Ready, TreatStates.Inactive, TreatStates.Ready],
+            Model.Slots.Take(3).Select(slot => slot.TreatState));
     }
 
     [Theory]

@@ -59,7 +59,10 @@ public sealed class RoomTests
         Assert.False(game.IsShowing("FreeSlot1"));
         Assert.Equal(BigString.ToString(game.Model.Slots[1].ActivationCost), game.TextOf("Slot1"));
 
+        // The look of an affordable spot has been hidden since the start, and must have heard the price all the same.
         game.Model.SoftC = game.Model.Slots[1].ActivationCost;
+        game.Step();
+        Assert.Equal(BigString.ToString(game.Model.Slots[1].ActivationCost), game.TextOf("Slot1"));
         game.Click("EditButtonView");
         Assert.False(game.IsShowing("FreeSlot1"));
         game.Click("EditButtonView");
