@@ -1,4 +1,5 @@
 using Quembly.Platform.Drawing;
+using Quembly.Platform.Ui;
 
 namespace Quembly.Platform.Scene;
 
@@ -15,6 +16,9 @@ public partial class Node
 
     /// <summary>Draws the node after the rest of its scene, free of its ancestors' clipping.</summary>
     public bool DrawsOnTop { get; set; }
+
+    /// <summary>The list whose content this is. Only the children in sight of its window are drawn.</summary>
+    internal ScrollView? Window { get; set; }
 
     /// <summary>Draws the node itself, in its own coordinates and under its children.</summary>
     protected virtual void Draw(Painter painter)
@@ -35,7 +39,11 @@ public partial class Node
         if (ClipsChildren)
             painter.PushClip(Extent);
         foreach (var child in _children)
-            child.DrawTree(painter, state);
+        {
+            // Out of sight, its pictures would be baked for nothing, and a long list would open slowly.
+            if (Window is null || Window.Sees(child.ToParent * ToParent, child.Extent))
+                child.DrawTree(painter, state);
+        }
         if (ClipsChildren)
             painter.PopClip();
     }

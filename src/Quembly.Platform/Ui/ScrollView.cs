@@ -15,6 +15,9 @@ public class ScrollView : Behaviour
     private const float ThumbThickness = 10;
     private const float ThumbInset = 16;
 
+    /// <summary>How far an item may be out of sight and still be drawn, for what sticks out of it, such as a badge.</summary>
+    private const float SightMargin = 160;
+
     private readonly Vector2 _along;
     private readonly Box _thumb = new(new SKColor(0x664A2F22)) { Radius = ThumbThickness / 2, Floats = true };
     private float _offset;
@@ -29,6 +32,7 @@ public class ScrollView : Behaviour
         (CatchesPointer, ClipsChildren) = (true, true);
         _along = content is Row ? Vector2.UnitX : Vector2.UnitY;
         Content = Add(content);
+        content.Window = this;
         Add(_thumb);
         _thumb.Anchor = _thumb.Pivot = Vector2.One - _along;
     }
@@ -58,6 +62,14 @@ public class ScrollView : Behaviour
         var centre = node.WorldCentre;
         if (Matrix3x2.Invert(Content.ToWorld, out var toContent))
             ScrollTo(Vector2.Dot(Vector2.Transform(centre, toContent) - Extent / 2, _along));
+    }
+
+    /// <param name="toList">From an item's own coordinates to the list's.</param>
+    internal bool Sees(in Matrix3x2 toList, Vector2 extent)
+    {
+        float start = Vector2.Dot(Vector2.Transform(Vector2.Zero, toList), _along);
+        float end = Vector2.Dot(Vector2.Transform(extent, toList), _along);
+        return Math.Max(start, end) > -SightMargin && Math.Min(start, end) < Vector2.Dot(Extent, _along) + SightMargin;
     }
 
     internal void Hold() => (_isHeld, _speed) = (true, 0);

@@ -95,6 +95,24 @@ public class LayoutAndDrawingTests : StageTest
     }
 
     [Fact]
+    public void A_list_draws_only_what_is_in_sight_of_its_window()
+    {
+        HashSet<int> drawn = [];
+        var row = new Row { Items = [.. Enumerable.Range(0, 30).Select(i => new Tally(i, drawn) { Size = new(100) })] };
+        var list = Scene.Add(new ScrollView(row) { Size = new(300, 100), Dock = Align.TopLeft });
+        using var surface = SKSurface.Create(new SKImageInfo(640, 360));
+
+        Stage.Draw(surface.Canvas, SKRect.Create(640, 360));
+        // The three in the window, and one or two just beyond it for what may stick out of them.
+        Assert.Equal((0, true), (drawn.Min(), drawn.Max() is >= 2 and < 6));
+
+        drawn.Clear();
+        list.NormalizedPosition = 1;
+        Stage.Draw(surface.Canvas, SKRect.Create(640, 360));
+        Assert.Equal((29, true), (drawn.Max(), drawn.Min() is > 23 and <= 27));
+    }
+
+    [Fact]
     public void Stepping_and_drawing_a_still_scene_allocates_nothing()
     {
         var button = new Button(new Image("button_green") { Stretch = true }, new Label(Plain with { Outline = 0.1f }, "Play 玩"));
@@ -120,5 +138,10 @@ public class LayoutAndDrawingTests : StageTest
 
             return GC.GetAllocatedBytesForCurrentThread() - before;
         }
+    }
+
+    private sealed class Tally(int index, HashSet<int> drawn) : Node
+    {
+        protected override void Draw(Painter painter) => drawn.Add(index);
     }
 }
