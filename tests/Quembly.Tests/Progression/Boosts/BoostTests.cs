@@ -1,3 +1,5 @@
+using Quembly.Platform.Animation;
+
 namespace Quembly.Tests.Progression;
 
 public sealed class BoostTests : GameTest
@@ -106,6 +108,23 @@ public sealed class BoostTests : GameTest
 
         Assert.Equal((500, 100, 1), (Model.SoftC.ToInt(), Model.Slots[1].SoftValue.ToInt(), Model.STBUses));
         Assert.False(Game.View.Room.CandyRain.Active);
+    }
+
+    [Theory]
+    [InlineData("Submit")]
+    [InlineData("Video")]
+    public void The_jukebox_dances_fast_through_a_short_boost_and_calms_down_after_it(string button)
+    {
+        var dance = Game.Shown("Jukebox")!.Descendants<Animator>().Single();
+        Assert.Equal(JukeboxFigure.Idle1, dance.CurrentState);
+
+        Open("STBButton", "STBStartPopup");
+        Game.Watch($"STBStartPopup/{button}");
+        Assert.Equal(JukeboxFigure.Idle2, dance.CurrentState);
+
+        Game.RunUntil(() => Game.IsShowing("STBFinishPopup"));
+        Game.Click("STBFinishPopup/Submit");
+        Assert.Equal(JukeboxFigure.Idle, dance.CurrentState);
     }
 
     [Fact]

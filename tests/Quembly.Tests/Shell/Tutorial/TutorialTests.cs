@@ -67,6 +67,19 @@ public sealed class TutorialTests() : GameTest(TestGame.New())
     }
 
     [Fact]
+    public void The_postcard_is_offered_as_soon_as_the_level_of_the_five_million_is_claimed()
+    {
+        ArriveAt(Get5M);
+        Game.PlayTutorialUntil(() => Game.TutorialStep > Get5M);
+        var reached = Game.Clock.UtcNow;
+        Game.EarnLevel((int)FeatureLevels.Postcards);
+        Game.ClearTheWayToStep();
+
+        Game.RunUntil(() => Game.CanReach("PostcardButton"), withinSeconds: 2);
+        Assert.InRange((Game.Clock.UtcNow - reached).TotalSeconds, 0, Game.App.RemoteConfig.BonusPostcardDelay);
+    }
+
+    [Fact]
     public void Leaving_the_tab_after_taking_the_gift_moves_on()
     {
         ArriveAt(ShopSkipTime_SkipTime);
