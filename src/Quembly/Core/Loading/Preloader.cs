@@ -21,6 +21,8 @@ public sealed class Preloader : GameElement
         Position = new(-24, -16),
     };
 
+    private bool _isBackEndChecked;
+
     public Preloader()
     {
         Size = Stage.ViewSize;
@@ -29,6 +31,9 @@ public sealed class Preloader : GameElement
 
     public static IReadOnlyList<string> HintKeys { get; } =
         [.. Enumerable.Range(1, 17).Except([6, 7]).Select(number => $"0_Preloader.MainText{number}")];
+
+    // Before the first step, in which the check may already report.
+    protected override void OnCreate() => Bus.AddListener(GameEvents.FIREBASE_CHECKED, () => _isBackEndChecked = true);
 
     protected override void OnStart()
     {
@@ -45,8 +50,8 @@ public sealed class Preloader : GameElement
 
     private IEnumerable<Wait> LoadGameScene()
     {
-        // Not the event, which a failed check never sends. The game is played just as well without a cloud.
-        yield return Wait.Until(() => App.Firebase.IsCheckFinished && App.Localization.IsReady);
+        // A failed check sends no event, and the game is played just as well without a cloud.
+        yield return Wait.Until(() => (_isBackEndChecked || App.Firebase.HasCheckFailed) && App.Localization.IsReady);
 
         _hint.ShowKey(Stage.Decor.Pick(HintKeys));
 

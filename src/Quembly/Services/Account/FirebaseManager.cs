@@ -3,8 +3,8 @@ namespace Quembly.Services;
 /// <summary>Who is signed in to the cloud back end, and where that user's cloud save lies.</summary>
 public sealed class FirebaseManager(ICloudBackEnd backEnd, FacebookManager facebook, MessageBus bus, Log log)
 {
-    /// <summary>The dependency check has ended. After a failure no event says so, and the game goes on without a cloud.</summary>
-    public bool IsCheckFinished { get; private set; }
+    /// <summary>The dependency check has failed, which no event says. The game then goes on without a cloud.</summary>
+    public bool HasCheckFailed { get; private set; }
 
     public CloudUser? User { get; private set; }
 
@@ -17,9 +17,9 @@ public sealed class FirebaseManager(ICloudBackEnd backEnd, FacebookManager faceb
 
     private void OnDependenciesChecked(ServiceResult result)
     {
-        IsCheckFinished = true;
         if (!result.IsSuccess)
         {
+            HasCheckFailed = true;
             log.Error($"Game: Failed to initialize Firebase with {result.Error}");
             return;
         }

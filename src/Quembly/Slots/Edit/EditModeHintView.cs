@@ -23,6 +23,13 @@ public sealed class EditModeHintView : UIButton
 
     protected override int Range => 800;
 
+    protected override void OnStart()
+    {
+        // Terms that change while treats mode is open are shown at once, not at the next opening.
+        Bus.AddListener(GameEvents.REMOTE_CONFIG_FETCHED, _treatsMessage.UpdateLocalization);
+        base.OnStart();
+    }
+
     protected override void OnUpdate()
     {
         _editModeHint.Active = Model.IsEditModeActive;

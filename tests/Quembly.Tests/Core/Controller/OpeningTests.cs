@@ -32,6 +32,21 @@ public sealed class OpeningTests
     }
 
     [Fact]
+    public void The_loading_scene_goes_on_when_the_cloud_check_reports()
+    {
+        using var game = TestGame.Launched();
+        HeldCheck? backEnd = null;
+        game.ChangeServices = services => services with { BackEnd = backEnd = new(services.BackEnd) };
+        game.Relaunch();
+
+        game.Run(10);
+        Assert.Null(game.App.Game);
+
+        backEnd!.Report();
+        game.RunUntil(() => game.App.Game is not null, withinSeconds: 3);
+    }
+
+    [Fact]
     public void Every_loading_hint_has_a_text()
     {
         using var game = TestGame.Launched();
@@ -50,5 +65,32 @@ public sealed class OpeningTests
         game.Restart(crash: true);
 
         Assert.Equal(77, game.Model.HardC);
+    }
+
+    /// <summary>A back end whose dependency check answers only when told.</summary>
+    private sealed class HeldCheck(ICloudBackEnd backEnd) : ICloudBackEnd
+    {
+        private Action<ServiceResult>? _completed;
+
+        public event Action? AuthStateChanged
+        {
+            add => backEnd.AuthStateChanged += value;
+            remove => backEnd.AuthStateChanged -= value;
+        }
+
+        public CloudUser? CurrentUser => backEnd.CurrentUser;
+
+        public void Report() => backEnd.CheckDependencies(_completed!);
+
+        public void CheckDependencies(Action<ServiceResult> completed) => _completed = completed;
+
+        public void SignInAnonymously(Action<ServiceResult> completed) => backEnd.SignInAnonymously(completed);
+
+        public void SignInWithCredential(string socialAccessToken, Action<ServiceResult> completed) =>
+            backEnd.SignInWithCredential(socialAccessToken, completed);
+
+        public void SignOut() => backEnd.SignOut();
+
+        public void RequestAppInstanceId(Action<string> answered) => backEnd.RequestAppInstanceId(answered);
     }
 }

@@ -89,6 +89,18 @@ public sealed class TreatsModeTests : GameTest
     }
 
     [Fact]
+    public void The_hint_tells_the_terms_that_a_late_fetch_brings()
+    {
+        Assert.Contains("×20 for 3m 0s", Game.TextOf("EditModeHintView"));
+
+        Game.RemoteValues[RemoteConfig.BONUS_TREAT_MULTIPLIER] = "3";
+        Game.RemoteValues[RemoteConfig.BONUS_TREAT_DURATION] = "240";
+        Game.Bus.Broadcast(GameEvents.REMOTE_CONFIG_FETCHED);
+
+        Assert.Contains("×3 for 4m 0s", Game.TextOf("EditModeHintView"));
+    }
+
+    [Fact]
     public void There_is_no_hurrying_without_a_video()
     {
         Game.Ads.IsAvailable = false;
