@@ -29,10 +29,16 @@ public sealed partial class IAPController
 
     public void OnPurchaseFailed(StoreProduct product, PurchaseFailureReason reason)
     {
-        App.Log.Error($"Game: OnPurchaseFailed. Product: '{product.Id}', PurchaseFailureReason: {reason}");
+        // A player who changes their mind is no fault of the game's, and must not fill the log with errors.
+        string line = $"Game: OnPurchaseFailed. Product: '{product.Id}', PurchaseFailureReason: {reason}";
         StopWaiting();
-        if (reason != PurchaseFailureReason.UserCancelled)
-            View.ShowSWWIAPMessage();
+        if (reason == PurchaseFailureReason.UserCancelled)
+        {
+            App.Log.Info(line);
+            return;
+        }
+        App.Log.Error(line);
+        View.ShowSWWIAPMessage();
     }
 
     public void OnDeferred(StoreProduct product)
