@@ -30,15 +30,15 @@ public sealed partial class IAPController
     public void OnPurchaseFailed(StoreProduct product, PurchaseFailureReason reason)
     {
         // A player who changes their mind is no fault of the game's, and must not fill the log with errors.
+        bool isCancelled = reason == PurchaseFailureReason.UserCancelled;
         string line = $"Game: OnPurchaseFailed. Product: '{product.Id}', PurchaseFailureReason: {reason}";
-        StopWaiting();
-        if (reason == PurchaseFailureReason.UserCancelled)
-        {
+        if (isCancelled)
             App.Log.Info(line);
-            return;
-        }
-        App.Log.Error(line);
-        View.ShowSWWIAPMessage();
+        else
+            App.Log.Error(line);
+        StopWaiting();
+        if (!isCancelled)
+            View.ShowSWWIAPMessage();
     }
 
     public void OnDeferred(StoreProduct product)
