@@ -89,7 +89,8 @@ scenario() {
 
 has_logged() { grep -q "$1" "$out/$name.log"; }
 
-logged_no_error() { ! grep '^Error:' "$out/$name.log"; }
+# Nothing in these runs should go wrong, so a warning counts as much as an error.
+logged_no_error() { ! grep -E '^(Error|Warning):' "$out/$name.log"; }
 
 # saved FILTER: what jq makes of the saved game. Fails if that is false, or if the file is not a whole save.
 saved() {

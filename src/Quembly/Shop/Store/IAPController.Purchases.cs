@@ -29,9 +29,15 @@ public sealed partial class IAPController
 
     public void OnPurchaseFailed(StoreProduct product, PurchaseFailureReason reason)
     {
-        App.Log.Error($"Game: OnPurchaseFailed. Product: '{product.Id}', PurchaseFailureReason: {reason}");
+        // A player who changes their mind is no fault of the game's, and must not fill the log with errors.
+        bool isCancelled = reason == PurchaseFailureReason.UserCancelled;
+        string line = $"Game: OnPurchaseFailed. Product: '{product.Id}', PurchaseFailureReason: {reason}";
+        if (isCancelled)
+            App.Log.Info(line);
+        else
+            App.Log.Error(line);
         StopWaiting();
-        if (reason != PurchaseFailureReason.UserCancelled)
+        if (!isCancelled)
             View.ShowSWWIAPMessage();
     }
 

@@ -19,6 +19,17 @@ public sealed class OpeningTests
         Assert.Equal(1, game.Model.AppLaunchesNum);
     }
 
+    // A sensible new player's first sitting is about an hour: the tutorial, the first reset and six animals again.
+    [Fact]
+    public void A_first_hour_of_play_logs_neither_a_warning_nor_an_error()
+    {
+        using var month = new Month(seed: 1, Habits.Sensible, keepFolder: null);
+        month.PlayFirstSitting();
+
+        Assert.InRange(month.Diary.Elapsed, TimeSpan.FromMinutes(30), TimeSpan.FromHours(4));
+        Assert.Empty(month.Game.Logged.Where(entry => entry.Level != LogLevel.Info).Select(entry => $"{entry.Level}: {entry.Line}"));
+    }
+
     [Fact]
     public void The_game_starts_without_a_cloud()
     {

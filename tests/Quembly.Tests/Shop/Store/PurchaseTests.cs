@@ -141,7 +141,10 @@ public sealed class PurchaseTests() : GameTest(TestGame.AtLevel(5))
         Assert.True(IsWaiting);
         Game.Run(1);
 
-        Assert.Equal((0, false, apologises), (Model.HardC, IsWaiting, Game.IsShowing(Apology)));
+        // Only a real failure is an error; a change of mind is not.
+        Assert.Equal(
+            (0, false, apologises, apologises),
+            (Model.HardC, IsWaiting, Game.IsShowing(Apology), Game.Errors.Any(line => line.Contains("OnPurchaseFailed"))));
     }
 
     [Theory]
