@@ -41,11 +41,14 @@ public abstract class CounterView : GameElement
 
     protected Button Indicator { get; }
 
+    /// <summary>Whether a counter with a button takes clicks now. Most wait out the short boost and the reset round.</summary>
+    protected virtual bool IsUsable => !Model.IsSTBActive && !Model.IsResetModeActive;
+
     protected override void OnStart() => _origPos = Position;
 
     protected override void OnUpdate()
     {
-        Indicator.Interactable = !Model.IsSTBActive && !Model.IsResetModeActive;
+        Indicator.Interactable = IsUsable;
         bool isInTheWay = Model.IsPopupDisplayed || Model.IsResetModeActive || Model.IsTutorialCharacterDisplayed;
         if (isInTheWay != _isDisplayed)
             return;

@@ -35,6 +35,21 @@ public sealed class PlayerLevelTests
     }
 
     [Fact]
+    public void The_badge_opens_the_road_during_the_short_boost_while_the_crystal_counter_waits()
+    {
+        using var game = TestGame.AtLevel(15);
+        game.Model.STBDuration = 10;
+        game.Run(1);
+
+        game.Click("HardCurrencyView");
+        game.Run(0.5);
+        Assert.False(game.Model.IsShopDisplayed);
+        game.Click("PlayerLevelView");
+        game.Run(0.5);
+        Assert.True(game.IsShowing(Road));
+    }
+
+    [Fact]
     public void Each_claimed_level_brings_its_own_feature_into_the_room_and_none_comes_early()
     {
         // The timed offers come by soon, so that only their levels hold them back.
