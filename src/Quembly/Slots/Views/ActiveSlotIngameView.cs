@@ -77,8 +77,13 @@ public sealed class ActiveSlotIngameView : SlotElement
     {
         if (_unitView.Animal?.Animator is not { } animator)
             return;
-        bool isExcited = Model.IsSTBActive && animator.CurrentState == AnimalFigure.Idle;
-        animator.Speed = isExcited ? HIGH_ANIMATION_SPEED : NORMAL_ANIMATION_SPEED;
+        // In the short boost the idle loop races and a tap plays at its own pace; any other move keeps the pace it had.
+        if (!Model.IsSTBActive)
+            animator.Speed = NORMAL_ANIMATION_SPEED;
+        else if (animator.CurrentState == AnimalFigure.Idle)
+            animator.Speed = HIGH_ANIMATION_SPEED;
+        else if (animator.CurrentState == AnimalFigure.Tap)
+            animator.Speed = NORMAL_ANIMATION_SPEED;
         _chargerView.Active = Slot.ChargeLevel > 0 && !Model.IsResetModeActive;
         _chargerView.SetFillAmount(Slot.ChargeLevel);
         _chargerView.SetChargeStatus(Slot.IsCharged);

@@ -26,6 +26,31 @@ public sealed class RoomTests
         Assert.False(game.IsShowing("CollectableObjectView") || game.IsShowing("CoinAnimationContainerView/Image"));
     }
 
+    [Fact]
+    public void In_the_short_boost_the_idle_loop_races_a_tap_does_not_and_a_show_up_keeps_its_pace()
+    {
+        using var game = TestGame.AtLevel(7, activeSlots: 2);
+        var animal = () => game.Shown("Slot0")!.Descendants<AnimalFigure>().Single().Animator;
+        game.Model.STBDuration = 100;
+        game.Run(1);
+        Assert.Equal(("Idle", 4f), (animal().CurrentState, animal().Speed));
+
+        game.View.ShowAboutUsPopup();
+        game.Step(2);
+        game.View.RemoveAllPopups();
+        game.Step(3);
+        Assert.Equal(("ShowUp", 4f), (animal().CurrentState, animal().Speed));
+
+        game.Run(2);
+        game.Click(game.SpotOf(0));
+        game.Step(2);
+        Assert.Equal(1f, animal().Speed);
+
+        game.Model.STBDuration = 0;
+        game.Run(1);
+        Assert.Equal(1f, animal().Speed);
+    }
+
     // Views poll every frame, so one that formats a text it already shows makes garbage all day long.
     [Fact]
     public void A_room_at_rest_is_stepped_and_drawn_without_garbage()
