@@ -5,6 +5,9 @@ namespace Quembly.Services;
 /// <summary>Every friend invited raises the income, and a video doubles that bonus for a day.</summary>
 public sealed class InviteFriendsPopupView : PopupView
 {
+    /// <summary>What goes out with every invitation, the same in every language.</summary>
+    public const string InvitationMessage = "Discover cute animals and manage your quembly!";
+
     private readonly Fact _friendsNumber = new("icon_friends", "Friends.Invited") { Amount = { Name = "Friends" } };
     private readonly Fact _incomeBoost = new(Icons.Coin, "Friends.Income") { Amount = { Name = "Bonus" } };
     private readonly Paragraph _increaseBoost = new("Friends.Boost.Offer", Theme.Small);
@@ -46,7 +49,7 @@ public sealed class InviteFriendsPopupView : PopupView
     }
 
     protected override void OnSubmitPressed(PointerEvent? eventData, Action? additionalAction) =>
-        App.Services.Social.SendAppRequest(App.Localization.GetLocalizedValue("Friends.Invitation"), OnRequestEnded);
+        App.Services.Social.SendAppRequest(InvitationMessage, OnRequestEnded);
 
     protected override void OnSubmitAdsPressed(PointerEvent? eventData, Action? additionalAction)
     {

@@ -17,7 +17,10 @@ public sealed class FriendsTests() : GameTest(TestGame.AtLevel(17))
         OpenSignedIn();
         Game.UseSocialCards();
 
+        // The message goes out as it stands, whatever language the game speaks.
+        Game.App.Localization.CurrentLocalization = Languages.German;
         Game.Click($"{Popup}/Submit");
+        Assert.Contains(InviteFriendsPopupView.InvitationMessage, Game.TextOf("InvitationCardView"));
         Game.Click("Neighbour0");
         Game.Click("InvitationCardView/Confirm");
         Game.Click("Neighbour1");
