@@ -80,6 +80,13 @@ public sealed class ResearchItemView : ShopCard
         _ => (float)Model.BoostPerFriend,
     };
 
+    protected override void OnStart()
+    {
+        // A card in a closed shop is not stepped, so it hears of points and finished research to keep its values true.
+        Bus.AddListener(ShopEvents.BUY_RESEARCH, _ => ShowValues(Item));
+        Bus.AddListener(ShopEvents.COMPLETE_RESEARCH_ITEM, () => ShowValues(Item));
+    }
+
     protected override void OnEnable() => OnUpdate();
 
     protected override void OnUpdate()

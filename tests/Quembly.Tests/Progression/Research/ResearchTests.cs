@@ -32,6 +32,23 @@ public sealed class ResearchTests() : GameTest(TestGame.AtLevel(15, activeSlots:
     }
 
     [Fact]
+    public void A_card_in_the_closed_shop_shows_a_research_that_finished_meanwhile()
+    {
+        Model.ResearchC = 1;
+        Game.Click("ResearchButtonView");
+        string[] promised = Game.TextOf("Research_Charge/Values").Split(" | ");
+        Game.Click("Research_Charge/Buy");
+        Game.Run(PastThePulse);
+        Game.Click("ShopView/Close");
+        Game.Run(1);
+
+        Charge.UpdateTimer(Charge.ResearchTimeLeft + 1);
+        var values = Game.Stage.Root.FindAll("Research_Charge/Values").Single();
+        Assert.False(values.IsShown);
+        Assert.Equal(promised[1], values.Descendants<Label>().First().Text);
+    }
+
+    [Fact]
     public void A_point_needs_more_than_its_price_and_makes_the_next_dearer()
     {
         var prices = Model.CurrencyProgression[(int)CurrencyProgressionType.Research];
