@@ -10,10 +10,16 @@ public sealed class CompletionQueue
     /// <summary>May be called from any thread.</summary>
     public void Post(Action action) => _actions.Enqueue(action);
 
-    /// <summary>Runs what was posted before this call; what those actions post waits for the next.</summary>
-    public void Run()
+    /// <summary>How many answers wait now. A step counts them before its input, so that a call made by a click is answered in the next step.</summary>
+    public int Waiting => _actions.IsEmpty ? 0 : _actions.Count;
+
+    /// <summary>Runs what was posted before this call; what those answers post waits for the next.</summary>
+    public void Run() => Run(Waiting);
+
+    /// <summary>Runs the first <paramref name="count"/> answers; anything posted since waits for the next step.</summary>
+    public void Run(int count)
     {
-        for (int left = _actions.IsEmpty ? 0 : _actions.Count; left > 0 && _actions.TryDequeue(out var action); left--)
+        for (int left = count; left > 0 && _actions.TryDequeue(out var action); left--)
             action();
     }
 }

@@ -112,8 +112,9 @@ public sealed class Stage : IDisposable
         Frame++;
         ContinueLoading();
         Behaviours.StartPending();
+        int answers = Completions.Waiting;
         Input.Update();
-        Completions.Run();
+        Completions.Run(answers);
         Behaviours.StartPending();
         Routines.Update();
         Behaviours.Update();

@@ -26,6 +26,26 @@ public class PointerTests : StageTest
     }
 
     [Fact]
+    public void A_service_called_by_a_click_answers_in_the_next_step()
+    {
+        (long Call, long Answer) frames = default;
+        Scene.Add(new Button
+        {
+            Size = new(100),
+            OnClick = () =>
+            {
+                frames.Call = Stage.Frame;
+                Stage.Completions.Post(() => frames.Answer = Stage.Frame);
+            },
+        });
+        Input.Press(Stage.ViewSize / 2);
+        Input.Release(Stage.ViewSize / 2);
+        Step(3);
+        Assert.True(frames.Call > 0);
+        Assert.Equal(frames.Call + 1, frames.Answer);
+    }
+
+    [Fact]
     public void Hiding_a_touched_node_ends_its_touch()
     {
         var pad = Scene.Add(new Pad(Diary) { Name = "pad", Size = new(60) });
