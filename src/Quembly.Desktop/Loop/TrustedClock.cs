@@ -13,6 +13,13 @@ public sealed class TrustedClock(TimeProvider system) : IClock
 
     public DateTime LocalNow => TimeZoneInfo.ConvertTimeFromUtc(UtcNow, system.LocalTimeZone);
 
+    // The zone's offset never throws, unlike a conversion of a time that the clocks skip or pass twice.
+    public DateTime ToUtc(DateTime local)
+    {
+        var onTheWall = DateTime.SpecifyKind(local, DateTimeKind.Unspecified);
+        return DateTime.SpecifyKind(onTheWall - system.LocalTimeZone.GetUtcOffset(onTheWall), DateTimeKind.Utc);
+    }
+
     public void Synchronize() => (_synchronized, _steps) = (system.GetUtcNow().UtcDateTime, 0);
 
     public void Step() => _steps++;

@@ -8,6 +8,8 @@ public sealed class SteppedClock : IClock
 
     public DateTime LocalNow => DateTime.SpecifyKind(UtcNow, DateTimeKind.Local);
 
+    public DateTime ToUtc(DateTime local) => DateTime.SpecifyKind(local, DateTimeKind.Utc);
+
     public void Synchronize()
     {
     }

@@ -75,7 +75,7 @@ public sealed class DailyRewardsPopupView : PopupView
         bool isClaimed = Model.IsCurrentDailyRewardClaimed;
         _submit.Interactable = _submit.Caption.Active = _invitation.Active = !isClaimed;
         _cooldown.Active = _comeBack.Active = isClaimed;
-        var now = App.Clock.LocalNow;
-        _cooldown.Show((now.Date.AddDays(1) - now).TotalSeconds);
+        var midnight = App.Clock.LocalNow.Date.AddDays(1);
+        _cooldown.Show((App.Clock.ToUtc(midnight) - App.Clock.UtcNow).TotalSeconds);
     }
 }

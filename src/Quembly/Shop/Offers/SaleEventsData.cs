@@ -24,7 +24,7 @@ public sealed class SaleEventsData
         StartExistsIn(clock.LocalNow.Year) && DateStart(clock) <= clock.LocalNow && clock.LocalNow < DateFinish(clock);
 
     /// <summary>Seconds; negative once this year's event is over.</summary>
-    public double TimeLeft(IClock clock) => (DateFinish(clock) - clock.LocalNow).TotalSeconds;
+    public double TimeLeft(IClock clock) => (clock.ToUtc(DateFinish(clock)) - clock.UtcNow).TotalSeconds;
 
     private bool StartExistsIn(int year) =>
         MonthStart is >= 1 and <= 12 && DayStart >= 1 && DayStart <= DateTime.DaysInMonth(year, MonthStart);
