@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using Quembly.Platform.Storage;
 
 namespace Quembly.Platform.Services;
@@ -65,14 +66,34 @@ public sealed class Settings
     /// <summary>A missing file means the defaults; so does a faulty one, which is reported and left alone.</summary>
     public static Settings Load(IDataFolder folder, Log log)
     {
+        string json = "{}";
         try
         {
-            return Parse(folder.ReadText(FileName) ?? "{}");
+            json = folder.ReadText(FileName) ?? json;
+            return Parse(json);
         }
         catch (Exception fault) when (fault is JsonException or IOException)
         {
-            log.Error($"{FileName} cannot be used, so the default settings hold: {fault.Message}");
+            log.Error($"{FileName} cannot be used, so the default settings hold: {fault.Message}{WhatItHolds(json, fault)}");
             return new();
+        }
+    }
+
+    /// <summary>The refused value, which the reader's message leaves out; nothing where the file does not parse at all.</summary>
+    private static string WhatItHolds(string json, Exception fault)
+    {
+        if (fault is not JsonException { Path: ['$', '.', .. var path] } || path.Contains('['))
+            return "";
+        try
+        {
+            var node = JsonNode.Parse(json, documentOptions: new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true });
+            foreach (string name in path.Split('.'))
+                node = (node as JsonObject)?.FirstOrDefault(field => field.Key.Equals(name, StringComparison.OrdinalIgnoreCase)).Value;
+            return node is null ? "" : $" It holds {node.ToJsonString()}.";
+        }
+        catch (JsonException)
+        {
+            return "";
         }
     }
 

@@ -12,16 +12,19 @@ public class LocalServicesTests
     [InlineData("""{ "Offline": true, "CloudFolder": null }""", false, true)]
     [InlineData("""{ "Offline": true, "TestDevices": [null] }""", false, true)]
     [InlineData("""{ "Offline": tr""", false, true)]
-    public void Faulty_settings_are_reported_and_left_alone(string file, bool isOffline, bool isReported)
+    [InlineData("""{ "offline": "yes" }""", false, true, "$.offline", "\"yes\"")]
+    public void Faulty_settings_are_reported_and_left_alone(
+        string file, bool isOffline, bool isReported, params string[] named)
     {
         _folder.ReplaceText(Settings.FileName, file);
         var log = new Log();
-        bool wasReported = false;
-        log.Written += (_, _) => wasReported = true;
+        string report = "";
+        log.Written += (_, line) => report += line;
 
         var settings = Settings.Load(_folder, log);
 
-        Assert.Equal((isOffline, "cloud", isReported), (settings.Offline, settings.CloudFolder, wasReported));
+        Assert.Equal((isOffline, "cloud", isReported), (settings.Offline, settings.CloudFolder, report.Length > 0));
+        Assert.All(named, words => Assert.Contains(words, report));
         Assert.Equal(file, _folder.ReadText(Settings.FileName));
     }
 
