@@ -10,7 +10,8 @@ public sealed unsafe class RasterScreen : Screen
     private SKSurface? _surface;
     private SDL_Surface* _picture;
 
-    // Left to itself SDL would show the pixels through the very OpenGL that we are doing without.
+    // X11 and Windows have a framebuffer of their own, and left to itself SDL would show the pixels through the very OpenGL
+    // that we are doing without. The other drivers have none, and may only show them by emulating one.
     public RasterScreen()
         : base(0) =>
         SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, SDL_GetCurrentVideoDriver() is "x11" or "windows" ? "0" : "1");
