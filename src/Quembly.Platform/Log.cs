@@ -5,6 +5,8 @@ public sealed class Log
 {
     public event Action<LogLevel, string>? Written;
 
+    public void Write(LogLevel level, string line) => Written?.Invoke(level, line);
+
     public void Info(string line) => Written?.Invoke(LogLevel.Info, line);
 
     public void Warning(string line) => Written?.Invoke(LogLevel.Warning, line);

@@ -38,6 +38,10 @@ public partial class Node
     /// <summary>Narrows the hit area within the node's rectangle; the point is in the node's own coordinates.</summary>
     protected virtual bool IsSolidAt(Vector2 point) => true;
 
+    /// <summary>Whether a point of the view lies on the node's rectangle, whatever may cover it there.</summary>
+    public bool Covers(Vector2 viewPoint) =>
+        Matrix3x2.Invert(ToWorld, out var toLocal) && IsWithinExtent(Vector2.Transform(viewPoint, toLocal));
+
     internal Node? HitTest(Vector2 pointInParent)
     {
         if (!Active || IgnoresPointer || IsDestroyed || (!CatchesPointer && _children.Count == 0))
@@ -46,7 +50,7 @@ public partial class Node
             return null;
 
         var point = Vector2.Transform(pointInParent, toLocal);
-        bool inside = point.X >= 0 && point.Y >= 0 && point.X <= Extent.X && point.Y <= Extent.Y;
+        bool inside = IsWithinExtent(point);
         if (ClipsChildren && !inside)
             return null;
         for (int i = _children.Count - 1; i >= 0; i--)
@@ -57,4 +61,6 @@ public partial class Node
 
         return CatchesPointer && inside && IsSolidAt(point) ? this : null;
     }
+
+    private bool IsWithinExtent(Vector2 point) => point.X >= 0 && point.Y >= 0 && point.X <= Extent.X && point.Y <= Extent.Y;
 }

@@ -31,11 +31,9 @@ public sealed partial class IAPController
     {
         // A player who changes their mind is no fault of the game's, and must not fill the log with errors.
         bool isCancelled = reason == PurchaseFailureReason.UserCancelled;
-        string line = $"Game: OnPurchaseFailed. Product: '{product.Id}', PurchaseFailureReason: {reason}";
-        if (isCancelled)
-            App.Log.Info(line);
-        else
-            App.Log.Error(line);
+        App.Log.Write(
+            isCancelled ? LogLevel.Info : LogLevel.Error,
+            $"Game: OnPurchaseFailed. Product: '{product.Id}', PurchaseFailureReason: {reason}");
         StopWaiting();
         if (!isCancelled)
             View.ShowSWWIAPMessage();

@@ -28,7 +28,8 @@ public sealed class MouseView : GameElement
     private bool MayShowUp => Model.IsMiceAvailable && Model.IsRoomClear;
 
     /// <summary>Whether a touch at that point of the view would catch a mouse, were nothing in front of it.</summary>
-    public bool IsMouseAt(Vector2 point) => !IgnoresPointer && (_mouse.Covers(point) || _quickMouse.Covers(point));
+    public bool IsMouseAt(Vector2 point) =>
+        !IgnoresPointer && ((_mouse.IsShown && _mouse.Covers(point)) || (_quickMouse.IsShown && _quickMouse.Covers(point)));
 
     protected override void OnStart()
     {

@@ -31,10 +31,6 @@ public sealed class RunningMouse : Node
 
     public override bool InvitesClick => true;
 
-    public bool Covers(Vector2 point) =>
-        IsShown && Matrix3x2.Invert(ToWorld, out var toLocal) && Vector2.Transform(point, toLocal) is var local
-        && local == Vector2.Clamp(local, Vector2.Zero, Extent);
-
     public void Run(RandomSource random)
     {
         Active = true;

@@ -31,14 +31,14 @@ public sealed class TouchAreaTests
 
             bool IsShownAnimal(int x, int y) =>
                 with.GetPixel(x, y) != without.GetPixel(x, y) && !labels.Any(label => IsOnLabel(label, x, y));
-            int missed = CountPoints(game, IsShownAnimal, slotView);
+            int missed = CountPoints(game, IsShownAnimal, touched => Reaches(touched, slotView));
             if (missed > 0)
                 misses.Add($"{missed} points of species {species.Id}");
         }
 
         foreach (var (slotView, label) in game.View.SlotsView.Zip(labels))
         {
-            int missed = CountPoints(game, (x, y) => IsOnLabel(label, x, y), slotView);
+            int missed = CountPoints(game, (x, y) => IsOnLabel(label, x, y), touched => Reaches(touched, slotView));
             if (missed > 0)
                 misses.Add($"{missed} points of the label of slot {slotView.Id}");
         }
@@ -63,27 +63,18 @@ public sealed class TouchAreaTests
         using var without = Picture(game);
         mouse.Active = true;
 
-        int missed = 0;
-        for (int y = 0; y < Height; y++)
-        {
-            for (int x = 0; x < Width; x++)
-            {
-                if (with.GetPixel(x, y) != without.GetPixel(x, y) && game.Stage.NodeAt(ViewPoint(x, y)) != mouse)
-                    missed++;
-            }
-        }
-
-        Assert.Equal(0, missed);
+        Assert.Equal(0, CountPoints(game, (x, y) => with.GetPixel(x, y) != without.GetPixel(x, y), touched => touched == mouse));
     }
 
-    private static int CountPoints(TestGame game, Func<int, int, bool> isPart, SlotView owner)
+    /// <summary>The points of a part of the picture where a touch does not reach what it should.</summary>
+    private static int CountPoints(TestGame game, Func<int, int, bool> isPart, Func<Node?, bool> reaches)
     {
         int missed = 0;
         for (int y = 0; y < Height; y++)
         {
             for (int x = 0; x < Width; x++)
             {
-                if (isPart(x, y) && !Reaches(game.Stage.NodeAt(ViewPoint(x, y)), owner))
+                if (isPart(x, y) && !reaches(game.Stage.NodeAt(ViewPoint(x, y))))
                     missed++;
             }
         }
@@ -93,10 +84,7 @@ public sealed class TouchAreaTests
 
     private static Node Label(SlotView slotView) => slotView.Descendants<Label>().Single(label => label.Name == "Income").Parent!;
 
-    private static bool IsOnLabel(Node label, int x, int y) =>
-        Matrix3x2.Invert(label.ToWorld, out var toLabel)
-        && Vector2.Transform(ViewPoint(x, y), toLabel) is var point
-        && point == Vector2.Clamp(point, Vector2.Zero, label.Extent);
+    private static bool IsOnLabel(Node label, int x, int y) => label.Covers(ViewPoint(x, y));
 
     private static bool Reaches(Node? touched, SlotView owner) => touched is AnimalTouchArea area && area.IsWithin(owner);
 
