@@ -29,7 +29,7 @@ public sealed class Utility(LocalizationManager localization, InternetChecker in
             return Pair(hours, "Common.Hours", minutes, "Common.Minutes");
         if (minutes > 0)
             return Pair(minutes, "Common.Minutes", whole % TimeSpan.SecondsPerMinute, "Common.Seconds");
-        return Amount((long)Math.Round(seconds, MidpointRounding.AwayFromZero), "Common.Seconds");
+        return NumberText.Whole(seconds) + localization.GetLocalizedValue("Common.Seconds");
 
         string Pair(long large, string largeKey, long small, string smallKey) =>
             small > 0 || showZeroes ? $"{Amount(large, largeKey)} {Amount(small, smallKey)}" : Amount(large, largeKey);

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quembly.Core;
 
 // STB is the short-term boost, which speeds production up; LTB is the long-term boost, which multiplies income.
@@ -69,7 +67,7 @@ public sealed partial class GameModel
         IsFriendsBoostModifier ? FriendsBoostModifierMaxTime - FriendsBoostModifierCurrentTime : 0;
 
     /// <summary>What a multiplier adds, in whole percent: "50" for 1.5.</summary>
-    public static string PercentText(float multiplier) => ((multiplier - 1) * 100).ToString("F0", CultureInfo.InvariantCulture);
+    public static string PercentText(float multiplier) => NumberText.Whole((multiplier - 1) * 100);
 
     public ResearchItem? Research(ResearchTypes track)
     {

@@ -15,6 +15,13 @@ public static class NumberText
     /// <inheritdoc cref="Factor(double)"/>
     public static string Factor(float value) => General(value) + "X";
 
+    /// <summary>
+    /// The nearest whole number with halves away from zero, as every whole count the player reads is rounded: 12.5 shows
+    /// "13" and -12.5 "-13". Formatting with "F0" would round the half to even.
+    /// </summary>
+    public static string Whole(double value) =>
+        ((long)Math.Round(value, MidpointRounding.AwayFromZero)).ToString(CultureInfo.InvariantCulture);
+
     internal static double Round(double value, int decimals, MidpointRounding halves)
     {
         double scale = Math.Pow(10, decimals);

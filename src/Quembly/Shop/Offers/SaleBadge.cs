@@ -14,5 +14,5 @@ public sealed class SaleBadge : Node
     }
 
     public static string DiscountText(HotOfferData offer) =>
-        FormattableString.Invariant($"-{100 - 100f / offer.BadgeValue:F0}%!");
+        $"-{NumberText.Whole(100 - 100f / offer.BadgeValue)}%!";
 }

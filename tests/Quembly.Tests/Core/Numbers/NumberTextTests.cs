@@ -37,4 +37,14 @@ public sealed class NumberTextTests
     [InlineData(-5000, "-5000")]
     public void A_plain_price_drops_its_trailing_zeros(double price, string text) =>
         Assert.Equal(text, DoubleToString.GetString(price));
+
+    [Theory]
+    [InlineData(1.125f, "13")]
+    [InlineData(0.875f, "-13")]
+    [InlineData(1.135f, "13")]
+    [InlineData(1.005f, "0")]
+    [InlineData(2.5f, "150")]
+    [InlineData(1, "0")]
+    public void A_multiplier_adds_whole_percents_with_halves_away_from_zero(float multiplier, string text) =>
+        Assert.Equal(text, GameModel.PercentText(multiplier));
 }

@@ -129,4 +129,14 @@ public sealed class ResearchTests() : GameTest(TestGame.AtLevel(15, activeSlots:
         Assert.Equal($"{Model.ChargePercent}%", Game.TextOf("Research_Charge/MaxValue"));
         Assert.False(Game.IsShowing("Research_Charge/Buy"));
     }
+
+    [Fact]
+    public void A_boost_card_rounds_a_half_percent_away_from_zero()
+    {
+        // The base jukebox doubles income, so an offer's eighth makes 112.5 percent.
+        Model.LTBMultiplierIncrease = 0.125f;
+        Game.OpenShop(ShopView.ShopTabs.Research);
+
+        Assert.StartsWith("113% | ", Game.TextOf("Research_LTB/Values"));
+    }
 }

@@ -65,6 +65,15 @@ public sealed class OfferTests() : GameTest(TestGame.AtLevel(5))
         Assert.Equal(expected, SaleBadge.DiscountText(new HotOfferData { BadgeValue = badgeValue }));
 
     [Fact]
+    public void A_boost_offer_rounds_a_half_percent_away_from_zero()
+    {
+        Model.HotOffer(hot_offer_ltb).LTBMultiplierIncrease = 0.125f;
+        Game.OpenOffer(hot_offer_ltb);
+
+        Assert.Contains("+13%", Game.TextOf("HotOfferPopup"));
+    }
+
+    [Fact]
     public void An_offer_that_runs_out_at_the_till_is_not_sold_again_as_a_last_chance()
     {
         Game.Store.Waits = true;
