@@ -37,9 +37,6 @@ public sealed class PlayerLevelView : CounterView
             Label.Text = _rankKey.Length > 0 ? App.Localization.GetLocalizedValue(_rankKey) : "";
     }
 
-    // Unlike the currency buttons the badge opens its road during the short boost too; the reset round hides it anyway.
-    protected override bool IsUsable => true;
-
     protected override void OnClick() => Bus.Broadcast(PopupEvents.SHOW_PLAYER_LEVELS_POPUP);
 
     private void Refresh()

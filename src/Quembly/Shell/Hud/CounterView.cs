@@ -41,14 +41,12 @@ public abstract class CounterView : GameElement
 
     protected Button Indicator { get; }
 
-    /// <summary>Whether a counter with a button takes clicks now. Most wait out the short boost and the reset round.</summary>
-    protected virtual bool IsUsable => !Model.IsSTBActive && !Model.IsResetModeActive;
-
     protected override void OnStart() => _origPos = Position;
 
     protected override void OnUpdate()
     {
-        Indicator.Interactable = IsUsable;
+        // The badge and the currency buttons wait out the short boost and the reset round; the level-up banner does not.
+        Indicator.Interactable = !Model.IsSTBActive && !Model.IsResetModeActive;
         bool isInTheWay = Model.IsPopupDisplayed || Model.IsResetModeActive || Model.IsTutorialCharacterDisplayed;
         if (isInTheWay != _isDisplayed)
             return;

@@ -34,18 +34,25 @@ public sealed class PlayerLevelTests
         Assert.Contains("17", game.TextOf("PlayerLevelView"));
     }
 
-    [Fact]
-    public void The_badge_opens_the_road_during_the_short_boost_while_the_crystal_counter_waits()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_badge_waits_out_the_short_boost_and_the_reset_round_but_the_banner_does_not(bool resetMode)
     {
         using var game = TestGame.AtLevel(15);
-        game.Model.STBDuration = 10;
+        var badge = game.Shown("PlayerLevelView")!;
+        (game.Model.STBDuration, game.Model.IsResetModeActive) = resetMode ? (0, true) : (10, false);
         game.Run(1);
+        var events = game.RecordEvents();
 
-        game.Click("HardCurrencyView");
+        // Where the badge is now, even if the reset round has slid it aside.
+        game.Click(badge.Descendants<Button>().First().WorldCentre);
         game.Run(0.5);
-        Assert.False(game.Model.IsShopDisplayed);
-        game.Click("PlayerLevelView");
-        game.Run(0.5);
+        Assert.DoesNotContain("show.player.levels.popup", events);
+
+        game.Model.IsResetModeActive = false;
+        game.EarnLevel(16);
+        game.FollowLevelUpMessage();
         Assert.True(game.IsShowing(Road));
     }
 
