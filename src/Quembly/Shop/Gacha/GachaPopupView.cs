@@ -58,7 +58,8 @@ public sealed class GachaPopupView : PopupView
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        if (_isActive && _submit.Active && Stage.Input.Take(Key.Back))
+        // Taken before the background could make it a click beside the cards, which would turn one.
+        if (_isActive && Stage.Input.Take(Key.Back) && _submit.Active)
             OnSubmitPressed(null, null);
     }
 

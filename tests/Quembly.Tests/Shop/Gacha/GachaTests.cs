@@ -30,6 +30,28 @@ public sealed class GachaTests() : GameTest(TestGame.AtLevel(17))
         Assert.True(Game.IsShowing(nameof(ShopSoftCGachaItemView)));
     }
 
+    [Fact]
+    public void Escape_turns_no_card_and_keeps_the_package_open_until_all_three_are_turned()
+    {
+        (Model.GachaC, Model.HardC, Game.Random.Forced) = (1, 0, 1);
+        Game.Click("GachaButtonView");
+        Game.Click("OpenPackage");
+        Game.Run(2);
+
+        Game.PressEscape();
+        Game.Run(1);
+        var cards = Game.Shown("GachaPopup")!.Descendants<CardView>().ToArray();
+        Assert.Equal((3, 0, 0d), (cards.Length, cards.Count(card => card.IsOpened), (double)Model.HardC));
+        Assert.False(Game.IsShowing("GachaPopup/Submit"));
+
+        Game.TurnEveryCard();
+        Game.Run(1);
+        Assert.True(Game.IsShowing("GachaPopup/Submit"));
+        Game.PressEscape();
+        Game.Run(1);
+        Assert.False(Model.IsGachaPopupDisplayed);
+    }
+
     [Theory]
     [InlineData(1, "2/2", "NewUnitPopup", "0/3")]
     [InlineData(4, "3/3", "UnitLevelUpPopup", "0/5")]
