@@ -51,6 +51,10 @@ public sealed class CloudController : GameElement
 
     private IEnumerable<Wait> CheckCloud(Document document)
     {
+        // A remembered user is back before the opening: no question and no upload before the player has answered the consent.
+        if (!Model.IsInitialized)
+            yield return Wait.Until(() => Model.IsInitialized);
+
         while (true)
         {
             if (App.Utility.IsInternetAvailable && App.Facebook.IsLoggedIn)

@@ -79,6 +79,28 @@ public sealed class CloudSaveTests : IDisposable
         Assert.True(fresh.CanReach("ShopButton"));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_remembered_sign_in_waits_for_the_consent_before_it_asks_or_uploads(bool cloudHasAGame)
+    {
+        SignIn(_home);
+        SignIn(_away);
+        string path = _home.App.Firebase.StorageRef!;
+        if (!cloudHasAGame)
+            _home.Cloud.Folder.Move(path, path + ".old");
+        _away.Model.IsPrivacyConsentSet = false;
+        _away.Relaunch();
+
+        _away.RunUntil(() => _away.IsShowing("PrivacyConsentPopup"));
+        _away.Run(5);
+        Assert.False(_away.IsShowing(Choice) || _away.IsShowing("SyncInProgressPopup"));
+        Assert.Equal(cloudHasAGame, _home.Cloud.Folder.Exists(path));
+
+        _away.Click("PrivacyConsentPopup/Submit");
+        _away.RunUntil(() => _away.IsShowing(cloudHasAGame ? Choice : "SyncCompletePopup"), withinSeconds: 5);
+    }
+
     [Fact]
     public void Only_this_devices_older_copy_is_replaced_without_a_word()
     {
