@@ -33,6 +33,9 @@ public static class RemoteCatalogue
             Require(offer.Id == index, index, offer.Id);
             Require(!string.IsNullOrEmpty(offer.StoreId), index, offer.StoreIdAndroid);
             Require(offer.BadgeValue >= 1, index, offer.BadgeValue);
+
+            // What the player owns is the save's to say: a row that claimed it would pay its bonuses unbought.
+            Require(!offer.IsUsed, index, offer.IsUsed);
             Require(HasFittingLevel(offer, cardLevels), index, offer.NewUnitLevel);
             Require(float.IsFinite(offer.Duration), index, offer.Duration);
             Require(float.IsFinite(offer.Cost), index, offer.Cost);
