@@ -62,7 +62,7 @@ public sealed partial class HotOfferController
             Bus.Broadcast(GameEvents.REWIND_TIME, TimeSpan.FromHours(offer.TimeBonus));
     }
 
-    /// <summary>The species that the popup showed. After a restart, the one that would be shown now.</summary>
+    /// <summary>The species that the popup showed, as noted when the purchase began. Failing that, the one that would be shown now.</summary>
     private UnitsSettingsData? UnitSoldBy(HotOfferData offer)
     {
         if (Model.HotOfferUnitId != GameModel.None)
