@@ -211,6 +211,20 @@ public sealed class OfferTests() : GameTest(TestGame.AtLevel(5))
     }
 
     [Fact]
+    public void An_offer_that_would_skip_ages_is_refused_and_what_is_bought_arrives_once()
+    {
+        ChangeRemoteRow(Model.HotOffer(hot_offer_unit).StoreId, "TimeBonus", 1e30);
+        Game.Restart();
+        Game.OpenOffer(hot_offer_unit);
+        Game.Click("HotOfferUnitPopup/Submit");
+        Game.Click("ThankYouPopup/Submit");
+        Game.Restart();
+
+        Assert.Equal((200, 4), (Model.HardC, Model.HotOffer(hot_offer_unit).TimeBonus));
+        Assert.Contains(Game.Errors, line => line.Contains("offer.TimeBonus cannot be \"1E+30\""));
+    }
+
+    [Fact]
     public void A_sale_sells_its_animal_even_if_it_ends_while_the_popup_shows()
     {
         Game.View.ShowSaleOffer();
