@@ -4,6 +4,9 @@ namespace Quembly.Core;
 
 public sealed class Utility(LocalizationManager localization, InternetChecker internet, RandomSource random)
 {
+    /// <summary>Ten years: far beyond any timer of the game, and a date that far ahead still exists.</summary>
+    public const double LongestSpanSeconds = 3650 * TimeSpan.SecondsPerDay;
+
     public bool IsInternetAvailable => internet.IsInternetAvailable;
 
     public bool RandomBool => random.Value >= 0.5f;
@@ -14,6 +17,14 @@ public sealed class Utility(LocalizationManager localization, InternetChecker in
         yield return Wait.Seconds(delay);
         callback();
     }
+
+    /// <summary>
+    /// Where a number from outside the game becomes a time span, which would throw for one that is too long. Below zero or
+    /// not a number is none at all, and anything longer than <see cref="LongestSpanSeconds"/> is held to it.
+    /// </summary>
+    public static TimeSpan Span(double seconds) => double.IsNaN(seconds)
+        ? TimeSpan.Zero
+        : TimeSpan.FromSeconds(Math.Clamp(seconds, 0, LongestSpanSeconds));
 
     /// <summary>The two largest units of a duration ("1h 2m"); the smaller one is left out at zero unless asked for.</summary>
     public string SecondsToString(double seconds, bool showZeroes)

@@ -26,6 +26,9 @@ public partial class HeadlessGame : IDisposable
     /// <summary>Holds from the next launch on.</summary>
     public bool IsDevelopmentBuild { get; set; }
 
+    /// <summary>Rewrites a balancing table, given its name and text, from the next launch on.</summary>
+    public Func<string, string, string>? ChangeTables { get; set; }
+
     public IDataFolder Folder { get; }
 
     public SteppedClock Clock { get; }
@@ -112,7 +115,7 @@ public partial class HeadlessGame : IDisposable
         var completions = new CompletionQueue();
         App = new(new Host
         {
-            Resources = ResourceFolder.Shipped,
+            Resources = ChangeTables is null ? ResourceFolder.Shipped : new ChangedTables(ResourceFolder.Shipped, ChangeTables),
             DataFolder = Folder,
             Clock = Clock,
             Log = log,

@@ -7,10 +7,6 @@ public sealed partial class GameModel
     {
         App.Communicator.GetInfo(SetData);
         App.Bus.AddListener(GameEvents.REMOTE_CONFIG_FETCHED, SetRemoteData);
-
-        // The fetch begins in the loading scene, and has usually been announced before there was a model to hear it.
-        if (Remote.IsFetched)
-            SetRemoteData();
     }
 
     /// <summary>Builds the model from freshly loaded tables and the saved game. Loading a cloud save runs it again.</summary>
@@ -23,6 +19,10 @@ public sealed partial class GameModel
         RestartSpentTimers();
         GameStateManager.LoadGame(this);
 
+        // The fetch begins in the loading scene, and has usually been announced before there was a model to hear it.
+        // Its rows must be in place before the owned offers add up their bonuses, at every binding.
+        if (Remote.IsFetched)
+            AdoptRemoteCatalogues();
         MarkUsedHotOffers();
         App.Bus.Broadcast(HotOfferEvents.ACTIVATE_DURABLE_BONUSES);
 
@@ -110,12 +110,17 @@ public sealed partial class GameModel
 
     private void SetRemoteData()
     {
+        AdoptRemoteCatalogues();
+        MarkUsedHotOffers();
+        HotOffer(HotOfferTypes.hot_offer_subscription).IsUsed = IsSubscriptionActive;
+        App.Bus.Broadcast(HotOfferEvents.ACTIVATE_DURABLE_BONUSES);
+    }
+
+    private void AdoptRemoteCatalogues()
+    {
         var local = App.Communicator;
         ShopInAppBonuses = [.. RemoteOrLocal(nameof(ShopInAppBonuses), RemotePacks, local.ShopInAppBonuses)];
         HotOffers = RemoteOrLocal(nameof(HotOffers), RemoteOffers, local.HotOffers);
-
-        MarkUsedHotOffers();
-        HotOffer(HotOfferTypes.hot_offer_subscription).IsUsed = IsSubscriptionActive;
     }
 
     private ShopInAppBonusesData[] RemotePacks() => RemoteCatalogue.Checked(Remote.GetQBShopOffers());

@@ -1,7 +1,7 @@
 namespace Quembly.Core;
 
 // Nothing here is cached, so a value that is activated later holds from its next use. The upper bounds keep a mistyped
-// value from wrecking the game.
+// value from wrecking the game, and one that is held to its bound is reported.
 public sealed partial class RemoteConfig
 {
     public long IntrusivesTimeAfterIntr => GetLong(INTRUSIVES_TIME_AFTER_INTR);
@@ -37,7 +37,7 @@ public sealed partial class RemoteConfig
 
     public float SubscriptionPremiumProbability => GetFloat(SUBSCRIPTION_PREMIUM_PROBABILITY);
 
-    public long HotofferAfterIdleIncomeDelay => Math.Min(GetLong(HOTOFFER_AFTER_IDLE_INCOME_DELAY), 1440);
+    public long HotofferAfterIdleIncomeDelay => GetLong(HOTOFFER_AFTER_IDLE_INCOME_DELAY, max: 1440);
 
     public float HotofferAfterIdleIncomeProbability => GetFloat(HOTOFFER_AFTER_IDLE_INCOME_PROBABILITY);
 
@@ -45,59 +45,59 @@ public sealed partial class RemoteConfig
 
     public float HotofferAfterShopProbability => GetFloat(HOTOFFER_AFTER_SHOP_PROBABILITY);
 
-    public long BonusSTBLength => Math.Min(GetLong(BONUS_STB_LENGTH), 30);
+    public long BonusSTBLength => GetLong(BONUS_STB_LENGTH, max: 30);
 
-    public long BonusSTBDelayMin => Math.Min(GetLong(BONUS_STB_DELAY_MIN), 120);
+    public long BonusSTBDelayMin => GetLong(BONUS_STB_DELAY_MIN, max: 120);
 
-    public long BonusSTBDelayMax => Math.Min(GetLong(BONUS_STB_DELAY_MAX), 240);
+    public long BonusSTBDelayMax => GetLong(BONUS_STB_DELAY_MAX, max: 240);
 
-    public long BonusSTBAvailableTime => Math.Min(GetLong(BONUS_STB_AVAILABLE_TIME), 300);
+    public long BonusSTBAvailableTime => GetLong(BONUS_STB_AVAILABLE_TIME, max: 300);
 
     public long BonusSTBPriceHardC => GetLong(BONUS_STB_PRICE_HARDC);
 
     /// <summary>Seconds; the remote value is in hours.</summary>
-    public float BonusLTBLength => GetFloat(BONUS_LTB_LENGTH) * TimeSpan.SecondsPerHour;
+    public float BonusLTBLength => GetFloat(BONUS_LTB_LENGTH, max: 24) * TimeSpan.SecondsPerHour;
 
     /// <summary>Seconds; the remote value is in hours.</summary>
-    public float BonusLTBLengthMax => GetFloat(BONUS_LTB_LENGTH_MAX) * TimeSpan.SecondsPerHour;
+    public float BonusLTBLengthMax => GetFloat(BONUS_LTB_LENGTH_MAX, max: 7 * 24) * TimeSpan.SecondsPerHour;
 
     public long BonusLTBPriceHardC => GetLong(BONUS_LTB_PRICE_HARDC);
 
-    public long BonusPostcardDelay => Math.Min(GetLong(BONUS_POSTCARD_DELAY), 240);
+    public long BonusPostcardDelay => GetLong(BONUS_POSTCARD_DELAY, max: 240);
 
-    public long BonusPostcardAvailableTime => Math.Min(GetLong(BONUS_POSTCARD_AVAILABLE_TIME), 300);
+    public long BonusPostcardAvailableTime => GetLong(BONUS_POSTCARD_AVAILABLE_TIME, max: 300);
 
-    public long BonusChargePercent => Math.Min(GetLong(BONUS_CHARGE_PERCENT), 200);
+    public long BonusChargePercent => GetLong(BONUS_CHARGE_PERCENT, max: 200);
 
-    public long BonusSkipTimeReward => Math.Min(GetLong(BONUS_SKIP_TIME_REWARD), 30);
+    public long BonusSkipTimeReward => GetLong(BONUS_SKIP_TIME_REWARD, max: 30);
 
-    public long BonusSkipTimeDelay => Math.Min(GetLong(BONUS_SKIP_TIME_DELAY), 240);
+    public long BonusSkipTimeDelay => GetLong(BONUS_SKIP_TIME_DELAY, max: 240);
 
     public long BonusSkipTimePriceHardC => GetLong(BONUS_SKIP_TIME_PRICE_HARDC);
 
-    public float BonusFriendPercent => Math.Min(GetFloat(BONUS_FRIEND_PERCENT), 10);
+    public float BonusFriendPercent => GetFloat(BONUS_FRIEND_PERCENT, max: 10);
 
-    public long BonusTreatActivationTime => Math.Min(GetLong(BONUS_TREAT_ACTIVATION_TIME), 7200);
+    public long BonusTreatActivationTime => GetLong(BONUS_TREAT_ACTIVATION_TIME, max: 7200);
 
-    public long BonusTreatDuration => Math.Min(GetLong(BONUS_TREAT_DURATION), 86400);
+    public long BonusTreatDuration => GetLong(BONUS_TREAT_DURATION, max: 86400);
 
-    public long BonusTreatMultiplier => Math.Min(GetLong(BONUS_TREAT_MULTIPLIER), 50);
+    public long BonusTreatMultiplier => GetLong(BONUS_TREAT_MULTIPLIER, max: 50);
 
-    public long BonusTreatCost => Math.Min(GetLong(BONUS_TREAT_COST), 50);
+    public long BonusTreatCost => GetLong(BONUS_TREAT_COST, max: 50);
 
     /// <summary>Seconds; the remote value is in minutes.</summary>
-    public long BonusAccumulativeRewardTime => Math.Min(GetLong(BONUS_ACCUMULATIVE_REWARD_TIME), 360) * TimeSpan.SecondsPerMinute;
+    public long BonusAccumulativeRewardTime => GetLong(BONUS_ACCUMULATIVE_REWARD_TIME, max: 360) * TimeSpan.SecondsPerMinute;
 
-    public long BonusMouseDelay => Math.Min(GetLong(BONUS_MOUSE_DELAY), 360);
+    public long BonusMouseDelay => GetLong(BONUS_MOUSE_DELAY, max: 360);
 
-    public long BonusMouseRewardedDelay => Math.Min(GetLong(BONUS_MOUSE_REWARDED_DELAY), 360);
+    public long BonusMouseRewardedDelay => GetLong(BONUS_MOUSE_REWARDED_DELAY, max: 360);
 
     public bool RateUsOn => GetBool(RATEUS_ON);
 
     public long RateUsInterval => GetLong(RATEUS_INTERVAL);
 
     /// <summary>Seconds; the remote value is in minutes.</summary>
-    public long ResearchSkipTime => Math.Min(GetLong(RESEARCH_SKIP_TIME), 60) * TimeSpan.SecondsPerMinute;
+    public long ResearchSkipTime => GetLong(RESEARCH_SKIP_TIME, max: 60) * TimeSpan.SecondsPerMinute;
 
     public bool FamilyFriendlyLabels => GetBool(FAMILY_FRIENDLY_LABELS);
 

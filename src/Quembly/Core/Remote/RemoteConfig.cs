@@ -60,9 +60,22 @@ public sealed partial class RemoteConfig(IRemoteConfigClient client, QBModularOf
 
     private bool GetBool(string key) => GetValue<bool>(key, bool.TryParse);
 
-    private long GetLong(string key) => Math.Abs(GetValue<long>(key, TryParseLong));
+    private long GetLong(string key, long max = long.MaxValue) => Capped(key, Math.Abs(GetValue<long>(key, TryParseLong)), max);
 
-    private float GetFloat(string key) => Math.Abs(GetValue<float>(key, TryParseFloat));
+    private float GetFloat(string key, float max = float.MaxValue) =>
+        Capped(key, Math.Abs(GetValue<float>(key, TryParseFloat)), max);
+
+    // The value is still used, so this is no error.
+    private T Capped<T>(string key, T value, T max) where T : INumber<T>
+    {
+        if (value <= max)
+            return value;
+
+        string text = client.GetValue(key) ?? "";
+        if (_reported.Add((key, text)))
+            log.Warning($"Game: Remote Config value for {key} is held to {max}, value: {text}");
+        return max;
+    }
 
     private T GetValue<T>(string key, Parser<T> parse)
     {

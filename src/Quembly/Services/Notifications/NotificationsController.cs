@@ -76,7 +76,7 @@ public sealed class NotificationsController : GameElement
     }
 
     private void ScheduleNotification(int textNumber, double seconds) => App.Services.Notifications?.Send(
-        TimeSpan.FromSeconds((long)seconds), GetLocalizedText(AlertBodyIdBase + textNumber), message: "");
+        Utility.Span(Math.Truncate(seconds)), GetLocalizedText(AlertBodyIdBase + textNumber), message: "");
 
     private string GetLocalizedText(string key) =>
         App.Localization.GetLocalizedValue(key).Replace("<AnimalName>", GetRandomAnimalName());

@@ -59,10 +59,10 @@ public sealed partial class HotOfferController
 
         // Skipping time saves the game, so it comes last: no save may hold half a grant.
         if (offer.TimeBonus > 0)
-            Bus.Broadcast(GameEvents.REWIND_TIME, TimeSpan.FromHours(offer.TimeBonus));
+            Bus.Broadcast(GameEvents.REWIND_TIME, Utility.Span((double)offer.TimeBonus * TimeSpan.SecondsPerHour));
     }
 
-    /// <summary>The species that the popup showed. After a restart, the one that would be shown now.</summary>
+    /// <summary>The species that the popup showed, as noted when the purchase began. Failing that, the one that would be shown now.</summary>
     private UnitsSettingsData? UnitSoldBy(HotOfferData offer)
     {
         if (Model.HotOfferUnitId != GameModel.None)

@@ -71,7 +71,7 @@ public sealed partial class IAPController
         {
             View.ShowHoldOnMessage();
             Model.IsHotOfferProcessing = true;
-            Journal.RememberItem(productId, item);
+            Journal.RememberItem(productId, item, UnitOnShow(productId, item));
             Store.BeginPurchase(product);
         }
         else
@@ -86,13 +86,27 @@ public sealed partial class IAPController
         Report(() => LogRevenue(product));
 
         Journal.BeginGrant(purchase);
-        Bus.Broadcast(IAPEvents.PROCEED_IAP, product.Id, ItemOf(product));
+        var item = ItemOf(product);
+        RecallUnitOnShow(product.Id, item);
+        Bus.Broadcast(IAPEvents.PROCEED_IAP, product.Id, item);
         if (Journal.IsGrantSaved(purchase))
             Store.FinishPurchase(purchase);
 
         Report(() => Bus.Broadcast(AnalyticsEvents.IAP_SUCCESS, purchase, true, true));
         Report(() => App.Segmentation.PlayerType = PlayerType.Payer);
         Report(() => App.Segmentation.LastPlayerIAPPrice = (float)product.Price);
+    }
+
+    // The species is what was paid for: after a restart, or once the sale is over, a fresh draw could give another or none.
+    // The calendar's pet, sold under the same id, names its own.
+    private int UnitOnShow(string productId, IAPItem item) =>
+        item != IAPItem.DailyRewardsOffer && FindOffer(productId) is { IsNewUnit: true } ? Model.HotOfferUnitId : GameModel.None;
+
+    private void RecallUnitOnShow(string productId, IAPItem item)
+    {
+        int unitId = Journal.UnitOf(productId);
+        if (item == IAPItem.HotOffer && unitId >= 0 && unitId < Model.UnitsSettings.Count)
+            Model.HotOfferUnitId = unitId;
     }
 
     private IAPItem ItemOf(StoreProduct product) => (product.Kind, Journal.ItemOf(product.Id)) switch

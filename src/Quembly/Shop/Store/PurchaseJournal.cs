@@ -10,6 +10,7 @@ namespace Quembly.Shop;
 public sealed class PurchaseJournal(Preferences preferences, IDataFolder folder)
 {
     private const string ItemKeyPrefix = "iap_item_";
+    private const string UnitKeyPrefix = "iap_unit_";
     private const string GrantsKey = "iap_grants";
     private const int GrantsKept = 16;
 
@@ -24,14 +25,19 @@ public sealed class PurchaseJournal(Preferences preferences, IDataFolder folder)
         }
     }
 
-    public void RememberItem(string productId, IAPController.IAPItem item)
+    /// <param name="unitId">The species on show, or <see cref="GameModel.None"/>.</param>
+    public void RememberItem(string productId, IAPController.IAPItem item, int unitId)
     {
         preferences.SetInt(ItemKeyPrefix + productId, (int)item);
+        preferences.SetInt(UnitKeyPrefix + productId, unitId);
         preferences.Save();
     }
 
     public IAPController.IAPItem ItemOf(string productId) =>
         (IAPController.IAPItem)preferences.GetInt(ItemKeyPrefix + productId) is var item && Enum.IsDefined(item) ? item : default;
+
+    /// <summary>The species that was on show as the purchase began; <see cref="GameModel.None"/> if none was noted.</summary>
+    public int UnitOf(string productId) => preferences.GetInt(UnitKeyPrefix + productId, GameModel.None);
 
     public void BeginGrant(Purchase purchase) =>
         Grants = Grants.Where(grant => !IsOf(grant, purchase)).Append($"{purchase.TransactionId} {Fingerprint()}");

@@ -5,6 +5,15 @@ namespace Quembly.Shop;
 /// <summary>Refuses remote packs and offers that parse, but that the shop could not show or sell.</summary>
 public static class RemoteCatalogue
 {
+    /// <summary>Hours. The tables' offers run for a day at most; a month leaves room and keeps the countdown saveable.</summary>
+    private const float LongestOffer = 30 * 24;
+
+    /// <summary>Hours. The longest skip that the shop itself sells is a week: more would pay years of income at once.</summary>
+    private const float LongestTimeBonus = 7 * 24;
+
+    /// <summary>A list price in any currency stays below this, and a store's decimal price holds it.</summary>
+    private const float HighestPrice = 1e9f;
+
     /// <exception cref="InvalidDataException">Names the first bad field and its value.</exception>
     public static ShopInAppBonusesData[] Checked(ShopInAppBonusesData[] packs)
     {
@@ -14,8 +23,8 @@ public static class RemoteCatalogue
         foreach (var (index, pack) in packs.Index())
         {
             Require(!string.IsNullOrEmpty(pack.StoreId), index, pack.StoreIdAndroid);
-            Require(double.IsFinite(pack.HardCurrency), index, pack.HardCurrency);
-            Require(float.IsFinite(pack.Price), index, pack.Price);
+            Require(pack.HardCurrency is >= 0 and <= double.MaxValue, index, pack.HardCurrency);
+            Require(pack.Price is >= 0 and <= HighestPrice, index, pack.Price);
         }
 
         return packs;
@@ -33,10 +42,13 @@ public static class RemoteCatalogue
             Require(offer.Id == index, index, offer.Id);
             Require(!string.IsNullOrEmpty(offer.StoreId), index, offer.StoreIdAndroid);
             Require(offer.BadgeValue >= 1, index, offer.BadgeValue);
+
+            // What the player owns is the save's to say: a row that claimed it would pay its bonuses unbought.
+            Require(!offer.IsUsed, index, offer.IsUsed);
             Require(HasFittingLevel(offer, cardLevels), index, offer.NewUnitLevel);
-            Require(float.IsFinite(offer.Duration), index, offer.Duration);
-            Require(float.IsFinite(offer.Cost), index, offer.Cost);
-            Require(float.IsFinite(offer.TimeBonus), index, offer.TimeBonus);
+            Require(offer.Duration is >= 0 and <= LongestOffer, index, offer.Duration);
+            Require(offer.Cost is >= 0 and <= HighestPrice, index, offer.Cost);
+            Require(offer.TimeBonus is >= 0 and <= LongestTimeBonus, index, offer.TimeBonus);
             Require(float.IsFinite(offer.STBMultiplierIncrease), index, offer.STBMultiplierIncrease);
             Require(float.IsFinite(offer.LTBMultiplierIncrease), index, offer.LTBMultiplierIncrease);
             Require(float.IsFinite(offer.IdleMultiplier), index, offer.IdleMultiplier);

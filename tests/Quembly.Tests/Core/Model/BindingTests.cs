@@ -58,6 +58,10 @@ public sealed class BindingTests
     [InlineData("NewUnitLevel")]
     [InlineData("row 7, offer.NewUnitLevel")]
     [InlineData("IdleMultiplier")]
+    [InlineData("IsUsed")]
+    [InlineData("TimeBonus")]
+    [InlineData("Duration")]
+    [InlineData("Cost")]
     public void An_unsound_catalogue_is_refused_for_the_local_one(string fault)
     {
         using var game = TestGame.AtLevel(2);
@@ -70,6 +74,10 @@ public sealed class BindingTests
             "NewUnitLevel" => offers => offers[4].NewUnitLevel = game.Model.GachaBonusSettings.Count,
             "row 7, offer.NewUnitLevel" => offers => offers[7].NewUnitLevel = GameModel.None,
             "IdleMultiplier" => offers => offers[3].IdleMultiplier = float.MaxValue,
+            "IsUsed" => offers => offers[3].IsUsed = true,
+            "TimeBonus" => offers => offers[4].TimeBonus = 1e30f,
+            "Duration" => offers => offers[2].Duration = -1,
+            "Cost" => offers => offers[0].Cost = 1e30f,
             _ => offers => offers.RemoveAt(7),
         });
 

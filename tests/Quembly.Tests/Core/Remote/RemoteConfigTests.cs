@@ -23,11 +23,21 @@ public sealed class RemoteConfigTests() : GameTest(new TestGame())
     [InlineData("NaN", 1800)]
     [InlineData("Infinity", 1800)]
     [InlineData("1e60", 1800)]
-    public void A_float_must_be_finite(string text, float expected)
+    [InlineData("1e9", 86400)]
+    public void A_float_must_be_finite_and_is_capped(string text, float expected)
     {
         Game.RemoteValues[RemoteConfig.BONUS_LTB_LENGTH] = text;
         Assert.Equal(expected, Remote.BonusLTBLength);
     }
+
+    [Theory]
+    [InlineData(double.NaN, 0)]
+    [InlineData(-5, 0)]
+    [InlineData(90.5, 90.5)]
+    [InlineData(1e30, Utility.LongestSpanSeconds)]
+    [InlineData(double.PositiveInfinity, Utility.LongestSpanSeconds)]
+    public void Any_remote_number_of_seconds_makes_a_time_span(double seconds, double expected) =>
+        Assert.Equal(expected, Utility.Span(seconds).TotalSeconds);
 
     [Theory]
     [InlineData("""{ "research_skip_time": 90, "rateus_on": false }""", true)]

@@ -44,6 +44,21 @@ public sealed class ReminderTests() : GameTest(TestGame.AtLevel(14, activeSlots:
     }
 
     [Fact]
+    public void A_boost_that_remote_values_would_make_endless_still_lets_the_game_be_left()
+    {
+        Game.RemoteValues[RemoteConfig.BONUS_LTB_LENGTH] = Game.RemoteValues[RemoteConfig.BONUS_LTB_LENGTH_MAX] = "1e9";
+        for (int activation = 0; activation < 8; activation++)
+            Game.Bus.Broadcast(PopupEvents.ACTIVATE_LTB);
+
+        Assert.Equal(TimeSpan.FromDays(7).TotalSeconds, Model.LTBDuration);
+
+        Game.App.SetPaused(true);
+        Assert.Contains((TimeSpan.FromDays(7), Text(22)), Pending);
+        Game.Relaunch();
+        Assert.Contains(Game.Logged, entry => entry.Line.Contains("bonus_ltb_length_max is held to 168, value: 1e9"));
+    }
+
+    [Fact]
     public void A_prompt_backs_off_for_five_days_and_only_a_second_yes_opens_the_settings()
     {
         Game.Bus.Broadcast(GameEvents.NOTIFICATIONS_POSTPONE, "Reset");

@@ -98,6 +98,21 @@ public sealed class CrystalTests : ShopTest
         Assert.Single(Shop.Descendants<ShopInAppItemView>());
     }
 
+    [Theory]
+    [InlineData(-77, 1.99f, "pack.HardCurrency cannot be \"-77\"")]
+    [InlineData(77, 1e30f, "pack.Price cannot be \"1E+30\"")]
+    public void A_remote_pack_of_negative_crystals_or_past_any_price_is_refused(double crystals, float price, string fault)
+    {
+        var pack = new ShopInAppBonusesData { HardCurrency = crystals, Price = price, StoreIdAndroid = "odd" };
+        Game.RemoteValues["OffersConfig"] = JsonSerializer.Serialize(new { ModularOffers = new { A = JsonSerializer.Serialize(pack) } });
+        Game.RemoteValues["NonPayerModularOffersConfig"] = """{ "ShopOffers": { "A": "A" }, "Offers": {} }""";
+        Game.Restart();
+        Game.OpenShop(ShopTabs.IAP);
+
+        Assert.Equal(Game.App.Communicator.ShopInAppBonuses, Model.ShopInAppBonuses);
+        Assert.Contains(Game.Errors, line => line.Contains("ShopInAppBonuses from remote config") && line.Contains(fault));
+    }
+
     private List<string> RecordOrders()
     {
         List<string> storeIds = [];

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using static Quembly.Shop.HotOfferTypes;
 
 namespace Quembly.Tests.Shop;
@@ -198,6 +199,41 @@ public sealed class OfferTests() : GameTest(TestGame.AtLevel(5))
     }
 
     [Fact]
+    public void An_owned_offer_pays_what_the_remote_catalogue_says_after_a_restart_and_a_cloud_load()
+    {
+        ChangeRemoteRow(Model.HotOffer(hot_offer_premium).StoreId, "IdleMultiplier", 4);
+        ChangeRemoteRow("quembly.600_crystals", "HardCurrency", 700);
+        Game.Restart();
+        Game.Random.Forced = 0;
+        Game.Click("SubscriptionButtonView");
+        Game.Click("SubscriptionPopup/Close");
+        Assert.Contains("Income ×4 while you’re away", Game.TextOf("SubscriptionPopup"));
+        Game.Click("SubscriptionPopup/Submit");
+        Game.Click("ThankYouPopup/Submit");
+
+        foreach (var next in new Action[] { () => { }, () => Game.Restart(), Game.ReloadFromCloud })
+        {
+            next();
+            Assert.Equal((4f, 4f), (Model.HotOffer(hot_offer_premium).IdleMultiplier, Model.IdleIncomeBonusMultiplier));
+            Assert.Contains(Model.ShopInAppBonuses, pack => pack.HardCurrency == 700);
+        }
+    }
+
+    [Fact]
+    public void An_offer_that_would_skip_ages_is_refused_and_what_is_bought_arrives_once()
+    {
+        ChangeRemoteRow(Model.HotOffer(hot_offer_unit).StoreId, "TimeBonus", 1e30);
+        Game.Restart();
+        Game.OpenOffer(hot_offer_unit);
+        Game.Click("HotOfferUnitPopup/Submit");
+        Game.Click("ThankYouPopup/Submit");
+        Game.Restart();
+
+        Assert.Equal((200, 4), (Model.HardC, Model.HotOffer(hot_offer_unit).TimeBonus));
+        Assert.Contains(Game.Errors, line => line.Contains("offer.TimeBonus cannot be \"1E+30\""));
+    }
+
+    [Fact]
     public void A_sale_sells_its_animal_even_if_it_ends_while_the_popup_shows()
     {
         Game.View.ShowSaleOffer();
@@ -215,5 +251,17 @@ public sealed class OfferTests() : GameTest(TestGame.AtLevel(5))
         Game.Click("ThankYouPopup/Submit");
         var guest = Model.UnitsSettings[Model.CurrentUnitIdToLevelUp];
         Assert.Equal((1, 3), (guest.SaleEvent, guest.GetLevel(Model.GachaBonusSettings)));
+    }
+
+    /// <summary>Changes one field of a row of the shipped catalogue, from the next launch on.</summary>
+    private void ChangeRemoteRow(string storeId, string field, double value)
+    {
+        string key = QBRemoteConfig.OffersConfigKey;
+        var config = JsonNode.Parse(Game.RemoteValues.GetValueOrDefault(key) ?? Game.App.Services.RemoteConfig.GetValue(key)!)!;
+        var rows = config["ModularOffers"]!;
+        var row = JsonNode.Parse(rows[storeId]!.GetValue<string>())!;
+        row[field] = value;
+        rows[storeId] = row.ToJsonString();
+        Game.RemoteValues[key] = config.ToJsonString();
     }
 }

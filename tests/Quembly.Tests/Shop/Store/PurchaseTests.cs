@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Quembly.Desktop.Services;
 using Quembly.Platform.Input;
 using static Quembly.Shop.HotOfferTypes;
@@ -61,6 +62,27 @@ public sealed class PurchaseTests() : GameTest(TestGame.AtLevel(5))
             Assert.Equal(type == hot_offer_unit ? 3 : 0, Model.UnitsSettings[species].GetLevel(Model.GachaBonusSettings));
             Assert.Equal(launch == 0, Game.IsShowing("ThankYouPopup"));
         }
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(30)]
+    public void A_sale_animal_paid_for_is_the_one_shown_whenever_the_purchase_comes(int daysAway)
+    {
+        // A second animal for the summer, so that a later draw could land on the other.
+        Game.ChangeTables = (table, json) => table == "UnitsSettings" ? InSale(json, unitId: 38, saleId: 1) : json;
+        Game.Restart();
+        (Game.Store.Waits, Game.Random.Forced) = (true, 0);
+        Game.OpenSale(1);
+        int shown = Model.HotOfferUnitId;
+        Game.Click("SaleEventPopup/Submit");
+        Game.Store.Answer!(true);
+
+        Game.Random.Forced = 1;
+        Game.Restart(TimeSpan.FromDays(daysAway), crash: true);
+        var levels = Model.UnitsSettings.Where(unit => unit.SaleEvent == 1).Select(unit => (unit.Id, unit.GetLevel(Model.GachaBonusSettings)));
+        Assert.Equal((daysAway == 0, 37), (Model.IsSaleEventGoing, shown));
+        Assert.Equal([(37, 3), (38, 0)], levels);
     }
 
     [Theory]
@@ -204,4 +226,11 @@ public sealed class PurchaseTests() : GameTest(TestGame.AtLevel(5))
     }
 
     private void Buy(string storeId) => Game.Bus.Broadcast(IAPEvents.BUY_IAP, storeId, IAPController.IAPItem.ShopItem);
+
+    private static string InSale(string units, int unitId, int saleId)
+    {
+        var rows = JsonNode.Parse(units)!;
+        rows[unitId]!["SaleEvent"] = saleId;
+        return rows.ToJsonString();
+    }
 }
