@@ -87,6 +87,36 @@ public sealed class SaveFileTests : SaveTest
     }
 
     [Fact]
+    public void A_game_at_the_top_of_every_range_is_still_saved_after_play()
+    {
+        var top = new BigDouble(9.5, GameStateCheck.MaxExponent);
+        GameState state = PlayedGame();
+        state.SoftValue = state.SoftValueOverall = state.ResetValue = top;
+        (state.Slots![0].SoftValue, state.Slots[0].ProfitShopBonusMultiplierBD, state.Slots[0].IsAutomated) = (top, top, true);
+        state.DailyTasks![0] = new() { TaskTypeId = (int)DailyTaskType.GetSoftCurrency, ValueToComplete = top, ValueCurrent = top };
+        (state.Packages, state.ResearchC, state.PlayerLevel) = (int.MaxValue, int.MaxValue, (uint)FeatureLevels.DailyTasks);
+        state.PlayerXP = Model.PlayerLevels[(int)FeatureLevels.DailyTasks].TotalExpC;
+        Folder.Replace(Main, NrbfWriter.Write(state));
+        Restart();
+        List<string> events = Game.RecordEvents();
+
+        Game.Run(20);
+        Game.Controller.Gifts.GivePackages(1);
+        Game.Controller.Gifts.GiveResearchPoints(1);
+        Game.Controller.Gifts.MultiplyCoins(3);
+        GameStateManager.SaveGame(Model);
+
+        Assert.DoesNotContain("save.file.write.failed", events);
+        Assert.True(Model.SoftC.Exponent > GameStateCheck.MaxExponent && Model.DailyTasks[0].ValueCurrent > top);
+        GameState saved = Stored(Main);
+        Assert.True(saved.TotalTimePlayed > state.TotalTimePlayed);
+        Assert.Equal(GameStateCheck.MaxExponent, saved.SoftValue!.Value.Exponent);
+        Assert.Equal(GameStateCheck.MaxExponent, saved.DailyTasks![0].ValueCurrent.Exponent);
+        Assert.Equal((int.MaxValue, int.MaxValue), (saved.Packages, saved.ResearchC));
+        Assert.Empty(Restart());
+    }
+
+    [Fact]
     public void Every_truncation_is_noticed()
     {
         byte[] bytes = NrbfWriter.Write(SmallGame());
