@@ -8,6 +8,8 @@ public class DataFolder(string path) : IDataFolder
 
     public string FullPath { get; } = Path.GetFullPath(path);
 
+    public string Location => FullPath;
+
     /// <summary>The application's folder among the user's data: <c>$XDG_DATA_HOME/name</c> on Linux.</summary>
     public static DataFolder ForUser(string name)
     {

@@ -6,6 +6,7 @@ public sealed class SaveFileTests : SaveTest
     private const int BackupCrystals = 22;
     private const string MainCorrupted = "save.file.corrupted";
     private const string BackupCorrupted = "backup.save.file.corrupted";
+    private const string Apology = "SomethingWentWrongPopUp";
 
     public enum Condition
     {
@@ -13,6 +14,7 @@ public sealed class SaveFileTests : SaveTest
         Good,
         Cut,
         Unfitting,
+        Newer,
     }
 
     [Theory]
@@ -22,6 +24,8 @@ public sealed class SaveFileTests : SaveTest
     [InlineData(Condition.Cut, Condition.Good, BackupCrystals, MainCorrupted)]
     [InlineData(Condition.Unfitting, Condition.Good, BackupCrystals, MainCorrupted)]
     [InlineData(Condition.Cut, Condition.Unfitting, 0, MainCorrupted, BackupCorrupted)]
+    [InlineData(Condition.Newer, Condition.Good, BackupCrystals)]
+    [InlineData(Condition.Good, Condition.Newer, MainCrystals)]
     public void A_start_takes_the_best_whole_file(Condition main, Condition backup, int crystals, params string[] events)
     {
         Put(Main, main, MainCrystals);
@@ -50,6 +54,26 @@ public sealed class SaveFileTests : SaveTest
 
         Assert.Equal(main, Folder.Read($"{Main}.corrupted-1"));
         Assert.Equal(backup, Folder.Read($"{Backup}.corrupted-1"));
+    }
+
+    [Theory]
+    [InlineData(Condition.Good, BackupCrystals, "16.2.1_Something_Went_Wrong.Text.GameVersionLocal")]
+    [InlineData(Condition.Newer, 0, "16.2.1_Something_Went_Wrong.Text.GameVersionLocalNew")]
+    [InlineData(Condition.Cut, 0, "16.2.1_Something_Went_Wrong.Text.GameVersionLocalNew")]
+    public void A_save_from_a_newer_version_is_kept_whole_and_the_player_is_told(Condition backup, int crystals, string key)
+    {
+        byte[] newer = Put(Main, Condition.Newer, MainCrystals)!;
+        Put(Backup, backup, BackupCrystals);
+
+        Restart();
+        Game.EnterRoom();
+        GameStateManager.SaveGame(Model);
+        GameStateManager.SaveGameBackup(Model);
+
+        Assert.Equal(crystals, Model.HardC);
+        Assert.Equal(newer, Folder.Read($"{Main}.newer-1"));
+        Game.RunUntil(() => Game.IsShowing(Apology));
+        Assert.Contains(Told(key), Game.TextOf(Apology));
     }
 
     [Theory]
@@ -153,6 +177,9 @@ public sealed class SaveFileTests : SaveTest
         return state;
     }
 
+    private string Told(string key) =>
+        Game.App.Localization.GetLocalizedValue(key).Replace("<Folder>", Folder.Location, StringComparison.Ordinal);
+
     private GameState Stored(string name) => NrbfReader.Read<GameState>(Folder.Read(name)!);
 
     private byte[]? Put(string name, Condition condition, int crystals)
@@ -162,6 +189,8 @@ public sealed class SaveFileTests : SaveTest
         GameState state = PlayedGame(crystals);
         if (condition == Condition.Unfitting)
             state.AchievementItems![^1].Id = 99;
+        if (condition == Condition.Newer)
+            state.SaveVersion = GameStateManager.SaveVersion + 1;
         byte[] bytes = NrbfWriter.Write(state)[..(condition == Condition.Cut ? ^1 : ^0)];
         Folder.Replace(name, bytes);
         return bytes;
