@@ -25,5 +25,7 @@ public static class MessageShots
         studio.Take(kept, "newer-local-save");
         kept.View.ShowSWWMessage("16.2.1_Something_Went_Wrong.Text.GameVersionLocalNew");
         studio.Take(kept, "newer-local-save-new-game");
+        kept.View.ShowSWWMessage("16.2.1_Something_Went_Wrong.Text.NewGame");
+        studio.Take(kept, "unreadable-save");
     }
 }

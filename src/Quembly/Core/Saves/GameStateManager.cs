@@ -111,7 +111,11 @@ public static partial class GameStateManager
         bool isNewer = main == Outcome.Newer || backup == Outcome.Newer;
         if (backup == Outcome.Loaded)
             return isNewer ? "16.2.1_Something_Went_Wrong.Text.GameVersionLocal" : "";
-        return isNewer ? "16.2.1_Something_Went_Wrong.Text.GameVersionLocalNew" : "";
+        if (isNewer)
+            return "16.2.1_Something_Went_Wrong.Text.GameVersionLocalNew";
+
+        // A player who had nothing to lose has nothing to be told.
+        return main == Outcome.Unreadable || backup == Outcome.Unreadable ? "16.2.1_Something_Went_Wrong.Text.NewGame" : "";
     }
 
     // The next save overwrites the file within seconds, and it may be all that is left of months of play.

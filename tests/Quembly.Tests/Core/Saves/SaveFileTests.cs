@@ -7,6 +7,7 @@ public sealed class SaveFileTests : SaveTest
     private const string MainCorrupted = "save.file.corrupted";
     private const string BackupCorrupted = "backup.save.file.corrupted";
     private const string Apology = "SomethingWentWrongPopUp";
+    private const string NewGame = "16.2.1_Something_Went_Wrong.Text.NewGame";
 
     public enum Condition
     {
@@ -54,6 +55,27 @@ public sealed class SaveFileTests : SaveTest
 
         Assert.Equal(main, Folder.Read($"{Main}.corrupted-1"));
         Assert.Equal(backup, Folder.Read($"{Backup}.corrupted-1"));
+    }
+
+    [Theory]
+    [InlineData(Condition.Cut, Condition.Missing, NewGame)]
+    [InlineData(Condition.Missing, Condition.Cut, NewGame)]
+    [InlineData(Condition.Unfitting, Condition.Cut, NewGame)]
+    [InlineData(Condition.Cut, Condition.Good, null)]
+    [InlineData(Condition.Missing, Condition.Missing, null)]
+    public void A_player_whose_files_cannot_be_read_is_told_that_a_new_game_began_and_where_they_are(
+        Condition main, Condition backup, string? key)
+    {
+        Put(Main, main, MainCrystals);
+        Put(Backup, backup, BackupCrystals);
+
+        Restart();
+        Game.EnterRoom();
+        Game.Run(1);
+
+        Assert.Equal(key is not null, Game.IsShowing(Apology));
+        if (key is not null)
+            Assert.Contains(Told(key), Game.TextOf(Apology));
     }
 
     [Theory]
