@@ -5,6 +5,7 @@ public class DataFolder(string path) : IDataFolder
 {
     private const string LockName = "lock";
     private const string TemporarySuffix = ".tmp";
+    private const int SharingViolation = unchecked((int)0x80070020), LockViolation = unchecked((int)0x80070021), WouldWait = 11;
 
     public string FullPath { get; } = Path.GetFullPath(path);
 
@@ -22,18 +23,18 @@ public class DataFolder(string path) : IDataFolder
     /// <summary>Claims the folder until the result is disposed or the process ends; null when someone else holds it.</summary>
     public IDisposable? TryLock()
     {
-        string file = Prepare(LockName);
         try
         {
-            return new FileStream(file, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            return new FileStream(Prepare(LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
-        catch (IOException) when (File.Exists(file))
+        catch (IOException failure) when (IsHeldElsewhere(failure))
         {
             return null;
         }
-        catch (UnauthorizedAccessException denied)
+        catch (Exception failure) when (IsFileFailure(failure))
         {
-            throw AsFailure(denied);
+            // The lock file of an earlier run is there on a disk mounted read-only as well.
+            throw new IOException($"{FullPath} cannot be written. {failure.Message}", failure);
         }
     }
 
@@ -93,6 +94,10 @@ public class DataFolder(string path) : IDataFolder
         file.Write(bytes);
         DiskSync.File(file);
     }
+
+    // Windows says that the file is shared or locked, Linux that the lock would wait (EWOULDBLOCK).
+    private static bool IsHeldElsewhere(IOException failure) =>
+        failure.HResult is SharingViolation or LockViolation || (OperatingSystem.IsLinux() && failure.HResult == WouldWait);
 
     // A write past the process's file size limit arrives as ArgumentOutOfRangeException.
     private static bool IsFileFailure(Exception failure) =>

@@ -88,6 +88,17 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    public void A_lock_that_cannot_be_written_is_not_taken_for_another_game_and_names_the_folder()
+    {
+        // The tests run as root, whom a read-only folder does not stop. A running program cannot be written by anyone.
+        File.CreateSymbolicLink(Path.Combine(_path, "lock"), Environment.ProcessPath!);
+
+        var failure = Assert.Throws<IOException>(() => new DataFolder(_path).TryLock());
+
+        Assert.StartsWith($"{_path} cannot be written.", failure.Message);
+    }
+
+    [Fact]
     public void Copies_set_aside_never_replace_each_other_and_are_not_repeated()
     {
         var folder = new MemoryFolder();
