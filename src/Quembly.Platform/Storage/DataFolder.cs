@@ -42,9 +42,13 @@ public class DataFolder(string path) : IDataFolder
     // A missing file has every attribute set.
     public bool Exists(string name) => !Attempt(() => new FileInfo(PathOf(name)).Attributes).HasFlag(FileAttributes.Directory);
 
-    public long Length(string name) => Exists(name) ? new FileInfo(PathOf(name)).Length : 0;
+    public long Length(string name) => Exists(name) ? Attempt(() => LengthOf(PathOf(name))) : 0;
 
-    public byte[]? Read(string name) => Exists(name) ? Attempt(() => File.ReadAllBytes(PathOf(name))) : null;
+    /// <remarks>
+    /// Reads no more than the length on the disk. A pipe or a device has none, and it is not even opened: opening a pipe waits
+    /// for a writer, and a device such as /dev/zero never ends. Both read as empty, which no reader takes for a whole file.
+    /// </remarks>
+    public byte[]? Read(string name) => Exists(name) ? Attempt(() => ReadAtMostLength(PathOf(name))) : null;
 
     public void Replace(string name, ReadOnlySpan<byte> bytes)
     {
@@ -93,6 +97,24 @@ public class DataFolder(string path) : IDataFolder
     {
         file.Write(bytes);
         DiskSync.File(file);
+    }
+
+    // Of the file that a link leads to, since the file system gives a link's own length.
+    private static long LengthOf(string file) =>
+        (File.ResolveLinkTarget(file, returnFinalTarget: true) as FileInfo ?? new FileInfo(file)).Length;
+
+    private static byte[] ReadAtMostLength(string file)
+    {
+        long length = LengthOf(file);
+        if (length == 0)
+            return [];
+        if (length > Array.MaxLength)
+            throw new IOException($"{file} is too large to be read.");
+
+        using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+        var bytes = new byte[length];
+        int read = stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
+        return read == bytes.Length ? bytes : bytes[..read];
     }
 
     // Windows says that the file is shared or locked, Linux that the lock would wait (EWOULDBLOCK).

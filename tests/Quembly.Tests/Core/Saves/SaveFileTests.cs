@@ -1,3 +1,5 @@
+using Quembly.Tests.Platform;
+
 namespace Quembly.Tests.Core;
 
 public sealed class SaveFileTests : SaveTest
@@ -76,6 +78,26 @@ public sealed class SaveFileTests : SaveTest
         Assert.Equal(key is not null, Game.IsShowing(Apology));
         if (key is not null)
             Assert.Contains(Told(key), Game.TextOf(Apology));
+    }
+
+    [Fact(Timeout = 30_000)]
+    public async Task A_save_that_is_a_pipe_and_a_backup_that_leads_to_a_device_are_unreadable_files()
+    {
+        string path = Directory.CreateTempSubdirectory("quembly-").FullName;
+        try
+        {
+            DataFolderTests.MakePipe(Path.Combine(path, Main));
+            File.CreateSymbolicLink(Path.Combine(path, Backup), "/dev/zero");
+            using var game = new TestGame(folder: new DataFolder(path));
+
+            await Task.Run(() => game.EnterRoom(), TestContext.Current.CancellationToken);
+
+            Assert.Contains(Told(NewGame, game), game.TextOf(Apology));
+        }
+        finally
+        {
+            Directory.Delete(path, recursive: true);
+        }
     }
 
     [Theory]
@@ -199,8 +221,10 @@ public sealed class SaveFileTests : SaveTest
         return state;
     }
 
-    private string Told(string key) =>
-        Game.App.Localization.GetLocalizedValue(key).Replace("<Folder>", Folder.Location, StringComparison.Ordinal);
+    private string Told(string key) => Told(key, Game);
+
+    private static string Told(string key, TestGame game) =>
+        game.App.Localization.GetLocalizedValue(key).Replace("<Folder>", game.Folder.Location, StringComparison.Ordinal);
 
     private GameState Stored(string name) => NrbfReader.Read<GameState>(Folder.Read(name)!);
 
