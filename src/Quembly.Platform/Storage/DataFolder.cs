@@ -7,6 +7,12 @@ public class DataFolder(string path) : IDataFolder
     private const string TemporarySuffix = ".tmp";
     private const int SharingViolation = unchecked((int)0x80070020), LockViolation = unchecked((int)0x80070021), WouldWait = 11;
 
+    private readonly Lock _relocking = new();
+
+    // A subfolder shares the claim of the folder that it lies in.
+    private DataFolder? _top;
+    private FileStream? _lock;
+
     public string FullPath { get; } = Path.GetFullPath(path);
 
     public string Location => FullPath;
@@ -25,7 +31,8 @@ public class DataFolder(string path) : IDataFolder
     {
         try
         {
-            return new FileStream(Prepare(LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            _lock = OpenLock(Prepare(LockName));
+            return new Claim(this);
         }
         catch (IOException failure) when (IsHeldElsewhere(failure))
         {
@@ -90,7 +97,7 @@ public class DataFolder(string path) : IDataFolder
         ? Attempt(() => new DirectoryInfo(FullPath).GetFiles().Select(file => file.Name).Order(StringComparer.Ordinal).ToList())
         : [];
 
-    public IDataFolder Subfolder(string name) => new DataFolder(PathOf(name));
+    public IDataFolder Subfolder(string name) => new DataFolder(PathOf(name)) { _top = Top };
 
     /// <summary>Returns only when the bytes are on the disk.</summary>
     protected virtual void WriteThrough(FileStream file, ReadOnlySpan<byte> bytes)
@@ -156,12 +163,51 @@ public class DataFolder(string path) : IDataFolder
         }
     }
 
+    private sealed class Claim(DataFolder folder) : IDisposable
+    {
+        public void Dispose()
+        {
+            lock (folder._relocking)
+            {
+                folder._lock?.Dispose();
+                folder._lock = null;
+            }
+        }
+    }
+
     private string PathOf(string name) => Path.Combine(FullPath, RelativeName.Checked(name));
+
+    private DataFolder Top => _top ?? this;
 
     private string Prepare(string name)
     {
         string file = PathOf(name);
+        // Someone has deleted the folder, lock and all. Made anew without it, it would be open to a second game.
+        bool isClaimLost = Top._lock is not null && !Directory.Exists(Top.FullPath);
         Attempt(() => Directory.CreateDirectory(Path.GetDirectoryName(file)!));
+        if (isClaimLost)
+            Top.Relock();
         return file;
+    }
+
+    private static FileStream OpenLock(string file) => new(file, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+
+    private void Relock()
+    {
+        lock (_relocking)
+        {
+            if (_lock?.Name is not { } file || File.Exists(file))
+                return;
+            _lock.Dispose();
+            try
+            {
+                _lock = OpenLock(file);
+            }
+            catch (Exception failure) when (IsFileFailure(failure))
+            {
+                // Another game was quicker. The writes go on, as they would have without the lock.
+                _lock = null;
+            }
+        }
     }
 }

@@ -91,6 +91,21 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    public void A_folder_deleted_under_the_game_is_locked_again_when_a_write_makes_it_anew()
+    {
+        var folder = new DataFolder(_path);
+        using (IDisposable? claim = folder.TryLock())
+        {
+            Directory.Delete(_path, recursive: true);
+            folder.Subfolder("cloud").ReplaceText("saves/mine", "a game");
+
+            Assert.Null(new DataFolder(_path).TryLock());
+        }
+        using IDisposable? next = new DataFolder(_path).TryLock();
+        Assert.NotNull(next);
+    }
+
+    [Fact]
     public void A_lock_that_cannot_be_written_is_not_taken_for_another_game_and_names_the_folder()
     {
         // The tests run as root, whom a read-only folder does not stop. A running program cannot be written by anyone.
