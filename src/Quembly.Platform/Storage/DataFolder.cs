@@ -5,8 +5,17 @@ public class DataFolder(string path) : IDataFolder
 {
     private const string LockName = "lock";
     private const string TemporarySuffix = ".tmp";
+    private const int SharingViolation = unchecked((int)0x80070020), LockViolation = unchecked((int)0x80070021), WouldWait = 11;
+
+    private readonly Lock _relocking = new();
+
+    // A subfolder shares the claim of the folder that it lies in.
+    private DataFolder? _top;
+    private FileStream? _lock;
 
     public string FullPath { get; } = Path.GetFullPath(path);
+
+    public string Location => FullPath;
 
     /// <summary>The application's folder among the user's data: <c>$XDG_DATA_HOME/name</c> on Linux.</summary>
     public static DataFolder ForUser(string name)
@@ -20,18 +29,19 @@ public class DataFolder(string path) : IDataFolder
     /// <summary>Claims the folder until the result is disposed or the process ends; null when someone else holds it.</summary>
     public IDisposable? TryLock()
     {
-        string file = Prepare(LockName);
         try
         {
-            return new FileStream(file, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            _lock = OpenLock(Prepare(LockName));
+            return new Claim(this);
         }
-        catch (IOException) when (File.Exists(file))
+        catch (IOException failure) when (IsHeldElsewhere(failure))
         {
             return null;
         }
-        catch (UnauthorizedAccessException denied)
+        catch (Exception failure) when (IsFileFailure(failure))
         {
-            throw AsFailure(denied);
+            // The lock file of an earlier run is there on a disk mounted read-only as well.
+            throw new IOException($"{FullPath} cannot be written. {failure.Message}", failure);
         }
     }
 
@@ -39,9 +49,13 @@ public class DataFolder(string path) : IDataFolder
     // A missing file has every attribute set.
     public bool Exists(string name) => !Attempt(() => new FileInfo(PathOf(name)).Attributes).HasFlag(FileAttributes.Directory);
 
-    public long Length(string name) => Exists(name) ? new FileInfo(PathOf(name)).Length : 0;
+    public long Length(string name) => Exists(name) ? Attempt(() => LengthOf(PathOf(name))) : 0;
 
-    public byte[]? Read(string name) => Exists(name) ? Attempt(() => File.ReadAllBytes(PathOf(name))) : null;
+    /// <remarks>
+    /// Reads no more than the length on the disk. A pipe or a device has none, and it is not even opened: opening a pipe waits
+    /// for a writer, and a device such as /dev/zero never ends. Both read as empty, which no reader takes for a whole file.
+    /// </remarks>
+    public byte[]? Read(string name) => Exists(name) ? Attempt(() => ReadAtMostLength(PathOf(name))) : null;
 
     public void Replace(string name, ReadOnlySpan<byte> bytes)
     {
@@ -83,7 +97,7 @@ public class DataFolder(string path) : IDataFolder
         ? Attempt(() => new DirectoryInfo(FullPath).GetFiles().Select(file => file.Name).Order(StringComparer.Ordinal).ToList())
         : [];
 
-    public IDataFolder Subfolder(string name) => new DataFolder(PathOf(name));
+    public IDataFolder Subfolder(string name) => new DataFolder(PathOf(name)) { _top = Top };
 
     /// <summary>Returns only when the bytes are on the disk.</summary>
     protected virtual void WriteThrough(FileStream file, ReadOnlySpan<byte> bytes)
@@ -91,6 +105,28 @@ public class DataFolder(string path) : IDataFolder
         file.Write(bytes);
         DiskSync.File(file);
     }
+
+    // Of the file that a link leads to, since the file system gives a link's own length.
+    private static long LengthOf(string file) =>
+        (File.ResolveLinkTarget(file, returnFinalTarget: true) as FileInfo ?? new FileInfo(file)).Length;
+
+    private static byte[] ReadAtMostLength(string file)
+    {
+        long length = LengthOf(file);
+        if (length == 0)
+            return [];
+        if (length > Array.MaxLength)
+            throw new IOException($"{file} is too large to be read.");
+
+        using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+        var bytes = new byte[length];
+        int read = stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
+        return read == bytes.Length ? bytes : bytes[..read];
+    }
+
+    // Windows says that the file is shared or locked, Linux that the lock would wait (EWOULDBLOCK).
+    private static bool IsHeldElsewhere(IOException failure) =>
+        failure.HResult is SharingViolation or LockViolation || (OperatingSystem.IsLinux() && failure.HResult == WouldWait);
 
     // A write past the process's file size limit arrives as ArgumentOutOfRangeException.
     private static bool IsFileFailure(Exception failure) =>
@@ -127,12 +163,51 @@ public class DataFolder(string path) : IDataFolder
         }
     }
 
+    private sealed class Claim(DataFolder folder) : IDisposable
+    {
+        public void Dispose()
+        {
+            lock (folder._relocking)
+            {
+                folder._lock?.Dispose();
+                folder._lock = null;
+            }
+        }
+    }
+
     private string PathOf(string name) => Path.Combine(FullPath, RelativeName.Checked(name));
+
+    private DataFolder Top => _top ?? this;
 
     private string Prepare(string name)
     {
         string file = PathOf(name);
+        // Someone has deleted the folder, lock and all. Made anew without it, it would be open to a second game.
+        bool isClaimLost = Top._lock is not null && !Directory.Exists(Top.FullPath);
         Attempt(() => Directory.CreateDirectory(Path.GetDirectoryName(file)!));
+        if (isClaimLost)
+            Top.Relock();
         return file;
+    }
+
+    private static FileStream OpenLock(string file) => new(file, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+
+    private void Relock()
+    {
+        lock (_relocking)
+        {
+            if (_lock?.Name is not { } file || File.Exists(file))
+                return;
+            _lock.Dispose();
+            try
+            {
+                _lock = OpenLock(file);
+            }
+            catch (Exception failure) when (IsFileFailure(failure))
+            {
+                // Another game was quicker. The writes go on, as they would have without the lock.
+                _lock = null;
+            }
+        }
     }
 }

@@ -15,11 +15,12 @@ public static class DataFolderExtensions
     /// Keeps a copy of a file that cannot be understood, before something overwrites it. Earlier copies stay, and the same
     /// bytes are kept only once. A file that cannot be copied is renamed, which needs neither access to it nor free space.
     /// </summary>
+    /// <param name="reason">Named in the copy's name, after the file's own.</param>
     /// <returns>The name of the copy.</returns>
-    public static string CopyAside(this IDataFolder folder, string name)
+    public static string CopyAside(this IDataFolder folder, string name, string reason = "corrupted")
     {
-        string[] earlier = [.. CopyNames(name).TakeWhile(folder.Exists)];
-        string copy = CopyNames(name).ElementAt(earlier.Length);
+        string[] earlier = [.. CopyNames(name, reason).TakeWhile(folder.Exists)];
+        string copy = CopyNames(name, reason).ElementAt(earlier.Length);
         try
         {
             byte[] bytes = folder.Read(name) ?? throw new FileNotFoundException($"There is no file \"{name}\".");
@@ -34,6 +35,6 @@ public static class DataFolderExtensions
         return copy;
     }
 
-    private static IEnumerable<string> CopyNames(string name) =>
-        Enumerable.InfiniteSequence(1, 1).Select(number => $"{name}.corrupted-{number}");
+    private static IEnumerable<string> CopyNames(string name, string reason) =>
+        Enumerable.InfiniteSequence(1, 1).Select(number => $"{name}.{reason}-{number}");
 }

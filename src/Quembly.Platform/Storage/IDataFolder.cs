@@ -6,6 +6,9 @@ namespace Quembly.Platform.Storage;
 /// </summary>
 public interface IDataFolder
 {
+    /// <summary>Where the files are, as a player would look for them.</summary>
+    string Location { get; }
+
     /// <summary>False only when there is certainly no such file.</summary>
     bool Exists(string name);
 

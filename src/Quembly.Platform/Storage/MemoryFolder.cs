@@ -11,6 +11,8 @@ public sealed class MemoryFolder : IDataFolder
 
     private MemoryFolder(MemoryFolder root, string prefix) => (_root, _prefix, _files) = (root, prefix, root._files);
 
+    public string Location { get; init; } = "memory";
+
     /// <summary>Picks the files whose writes fail, by their name from the top folder. Set it on the top folder.</summary>
     public Predicate<string>? FailsWriting { get; set; }
 

@@ -14,9 +14,9 @@ public sealed partial class TestGame(int seed = 1, IDataFolder? folder = null, S
     ];
 
     /// <summary>A new player's game, at the first frame of the loading scene.</summary>
-    public static TestGame Launched(int language = Languages.English)
+    public static TestGame Launched(int language = Languages.English, IDataFolder? folder = null)
     {
-        var game = new TestGame();
+        var game = new TestGame(folder: folder);
         game.App.Localization.CurrentLocalization = language;
         return game;
     }

@@ -13,7 +13,7 @@ public sealed class Studio(string folder, int language)
     public ConcurrentBag<string> Faults { get; } = [];
 
     /// <summary>A new player's game, at the first frame of the loading scene.</summary>
-    public TestGame Launched() => TestGame.Launched(language);
+    public TestGame Launched(IDataFolder? folder = null) => TestGame.Launched(language, folder);
 
     public TestGame AtLevel(int level, int activeSlots = 1) => Launched().JumpToLevel(level, activeSlots);
 

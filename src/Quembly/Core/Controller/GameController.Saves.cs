@@ -9,6 +9,16 @@ public sealed partial class GameController
         Bus.AddListener(GameEvents.LOGOUT_FACEBOOK, () => Model.CloudGameState = null);
         Bus.AddListener(GameEvents.RESOLVE_CLOUD_SAVE_CONFLICT, View.ShowLocalOrCloudPopup);
         Bus.AddListener(GameEvents.LOAD_FROM_CLOUD, OnLoadFromCloud);
+        Bus.AddListener(GameEvents.SESSION_STARTED, TellOfKeptSaves);
+    }
+
+    // Not before: the consent question and the opening would sweep the message away.
+    private void TellOfKeptSaves()
+    {
+        if (Model.SaveNotice.Length == 0)
+            return;
+        View.ShowSWWMessage(Model.SaveNotice);
+        Model.SaveNotice = "";
     }
 
     private void OnSaveGame()

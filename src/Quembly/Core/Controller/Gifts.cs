@@ -28,7 +28,7 @@ public sealed class Gifts : GameElement
 
     public void GivePackages(int count)
     {
-        Model.GachaC += count;
+        Model.GachaC = GameModel.Added(Model.GachaC, count);
         Announce(NoticeTemplates.GachaC, Plus + count);
     }
 
@@ -41,7 +41,7 @@ public sealed class Gifts : GameElement
 
     public void GiveResearchPoints(int count)
     {
-        Model.ResearchC += count;
+        Model.ResearchC = GameModel.Added(Model.ResearchC, count);
         Announce(NoticeTemplates.ResearchC, Plus + count);
     }
 

@@ -93,6 +93,9 @@ public sealed partial class GameModel
     /// <summary>Coins earned since the last short-term boost began.</summary>
     public BigDouble STBProfit { get; set; } = BigDouble.ZERO;
 
+    /// <summary>Held at the top of its range: past it a count would turn negative, and no save takes that.</summary>
+    public static int Added(int count, long more) => (int)Math.Min(count + more, int.MaxValue);
+
     /// <summary>Pays coins that count as earnings of the round, which gifts do not.</summary>
     public void EarnSoftC(BigDouble amount)
     {

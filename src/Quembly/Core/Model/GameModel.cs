@@ -28,6 +28,9 @@ public sealed partial class GameModel(App app)
     /// <summary>The signed-in player's cloud record. While there is one, binding takes it in place of the save files.</summary>
     public GameState? CloudGameState { get; set; }
 
+    /// <summary>The key of what the player is to be told about the files that the last start could not use; empty if none.</summary>
+    public string SaveNotice { get; set; } = "";
+
     public SlotModel[] Slots { get; private set; } = [];
 
     public List<ResearchItem> ResearchItems { get; private set; } = [];

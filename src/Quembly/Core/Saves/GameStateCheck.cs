@@ -34,8 +34,12 @@ public static class GameStateCheck
         Amount(state.SoftValue);
         Amount(state.SoftValueOverall);
         Amount(state.ResetValue);
-        Finite(state.HardValue);
-        Finite(state.PlayerXP);
+        Count(state.HardValue);
+        Count(state.PlayerXP);
+        Within(state.Packages, 0, int.MaxValue);
+        Within(state.ResearchC, 0, int.MaxValue);
+        // Anything from 24 up starts the calendar again, but below its first cell nothing is ever there to claim.
+        Within(state.CurrentDailyReward, 0, int.MaxValue);
         Factor(state.PermanentBonusMultiplier);
         Factor(state.AdditionalResetBonusPersent);
         Finite(state.BaseResetBonusPersent);
@@ -173,6 +177,8 @@ public static class GameStateCheck
 
     private static void Finite(double value, [NameOf(nameof(value))] string name = "") =>
         Within(value, double.MinValue, double.MaxValue, name);
+
+    private static void Count(double value, [NameOf(nameof(value))] string name = "") => Within(value, 0, double.MaxValue, name);
 
     private static void Factor(double value, [NameOf(nameof(value))] string name = "") => Within(value, 0, double.MaxValue, name);
 

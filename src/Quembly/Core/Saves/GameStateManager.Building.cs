@@ -2,6 +2,9 @@ namespace Quembly.Core;
 
 public static partial class GameStateManager
 {
+    // The largest below 10, which is where a normal numerator ends.
+    private static readonly double LargestNumerator = Math.BitDecrement(10.0);
+
     /// <summary>The record shares its id lists, tasks and calendar with the model, so use it before the game plays on.</summary>
     public static GameState GetGameState(GameModel model)
     {
@@ -28,10 +31,10 @@ public static partial class GameStateManager
             CurrentResetNumber = model.CurrentResetNumber,
             CurrentHotOffer = model.CurrentHotOffer,
             HotOfferTimeLeft = Bounded(model.HotOfferTimeLeft),
-            SoftValueOverall = model.SoftCTotal,
-            SoftValue = model.SoftC,
+            SoftValueOverall = Capped(model.SoftCTotal),
+            SoftValue = Capped(model.SoftC),
             HardValue = model.HardC,
-            ResetValue = model.ResetC,
+            ResetValue = Capped(model.ResetC),
             ResearchC = model.ResearchC,
             Packages = model.GachaC,
             PlayerLevel = model.PlayerLevel,
@@ -43,7 +46,7 @@ public static partial class GameStateManager
             LastTimeStamp = model.TimeStampToSave,
             LastTimeDailyRewardClaimed = model.LastTimeDailyRewardClaimed,
             DailyRewardsAnimals = model.DailyRewardsUnits,
-            DailyTasks = model.DailyTasks,
+            DailyTasks = model.DailyTasks.TrueForAll(IsWithinRange) ? model.DailyTasks : model.DailyTasks.ConvertAll(Capped),
             MegaGoalTasksCurrent = model.MegaGoalTasksCurrent,
             MegaGoalCurrentTime = model.MegaGoalCurrentTime,
             AccRewsCurrentTime = (float)model.AccRewsCurrentTime,
@@ -88,7 +91,7 @@ public static partial class GameStateManager
 
     private static SlotState StateOf(SlotModel slot) => new()
     {
-        SoftValue = slot.SoftValue,
+        SoftValue = Capped(slot.SoftValue),
         NumUnits = slot.UnitsNumber,
         IsActive = slot.Active,
         IsAutomated = slot.IsAutomated,
@@ -99,7 +102,7 @@ public static partial class GameStateManager
         TreatDuration = (float)Bounded(slot.TreatDuration),
         TreatActivationTime = (float)Bounded(slot.TreatActivationTime),
         TreatState = slot.TreatState,
-        ProfitShopBonusMultiplierBD = slot.ProfitShopBonusMultiplier,
+        ProfitShopBonusMultiplierBD = Capped(slot.ProfitShopBonusMultiplier),
         AnimalId = slot.UnitId,
         Animal = new(),
     };
@@ -123,6 +126,36 @@ public static partial class GameStateManager
 
     private static AchievementItemState StateOf(AchievementItem item) =>
         new() { Id = item.Id, Level = item.Level, LevelClaimed = item.LevelClaimed };
+
+    private static DailyTask Capped(DailyTask task) => new()
+    {
+        TaskTypeId = task.TaskTypeId,
+        ValueToComplete = Capped(task.ValueToComplete),
+        ValueCurrent = Capped(task.ValueCurrent),
+        AnimalId = task.AnimalId,
+        RefreshTime = task.RefreshTime,
+        LocalizationKey = task.LocalizationKey,
+        IsCompleted = task.IsCompleted,
+    };
+
+    private static bool IsWithinRange(DailyTask task) => Fits(task.ValueToComplete) && Fits(task.ValueCurrent);
+
+    // Coins and hearts have no top that play keeps below. Every "multiply your coins" reward multiplies them once more, and
+    // the income is the product of the hearts and the shop's factor, each of which may be at the top itself, while a round's
+    // hearts grow with its earnings. So no margin left at the load would hold through a long session, and a margin that
+    // did would only move the refusal to the next start. A game past the top therefore saves the top, as the factors do.
+    private static BigDouble Capped(BigDouble amount)
+    {
+        if (Fits(amount))
+            return amount;
+        return amount.Exponent > 0
+            ? new(Math.CopySign(LargestNumerator, amount.Numerator), GameStateCheck.MaxExponent)
+            : BigDouble.ZERO;
+    }
+
+    // As the check has it: not-a-number is repaired after the load.
+    private static bool Fits(BigDouble amount) =>
+        amount.Exponent is >= -GameStateCheck.MaxExponent and <= GameStateCheck.MaxExponent || amount.Numerator is 0 or double.NaN;
 
     // A factor that is bought again and again outgrows a float in the end, and that must not cost the player the save.
     private static float Saturated(float factor) => Math.Min(factor, float.MaxValue);

@@ -7,6 +7,9 @@ public static partial class GameStateManager
     public const string FileName = "game342.state";
     public const string FileNameBackup = "game_backup.state";
 
+    // What the names of the copies that a start keeps say of them.
+    private const string UnreadableReason = "corrupted", NewerReason = "newer";
+
     private static readonly SaveFile Main = new(
         FileName,
         "Game: saved",
@@ -32,11 +35,19 @@ public static partial class GameStateManager
     {
         // The model takes over a record's lists, and the cloud record must stay as it is in case it is chosen again.
         if (model.CloudGameState is { } cloud)
+        {
             SetValues(model, CloudText.Read(CloudText.Write(cloud)));
-        else if (Load(model, Main))
+            return;
+        }
+
+        Outcome main = Load(model, Main);
+        if (main == Outcome.Loaded)
+        {
             SaveGameBackup(model);
-        else
-            LoadGameFromBackup(model);
+            return;
+        }
+        Outcome backup = Load(model, Backup);
+        model.SaveNotice = NoticeOf(main, backup);
     }
 
     public static void LoadGameFromBackup(GameModel model) => Load(model, Backup);
@@ -65,40 +76,67 @@ public static partial class GameStateManager
         app.Log.Info(file.SavedLine);
     }
 
-    private static bool Load(GameModel model, SaveFile file)
+    private static Outcome Load(GameModel model, SaveFile file)
     {
         App app = model.App;
         GameState state;
         try
         {
             if (app.DataFolder.Read(file.Name) is not { } bytes)
-                return false;
+                return Outcome.Missing;
             state = NrbfReader.Read<GameState>(bytes);
+            if (state.SaveVersion > SaveVersion)
+            {
+                // Whatever the newer game stored beyond this one's fields would be lost with the next save.
+                app.Log.Error($"Game: {file.Name} comes from the newer save version {state.SaveVersion}.");
+                SetAside(app, file, NewerReason);
+                return Outcome.Newer;
+            }
             GameStateCheck.Require(state, model);
         }
         catch (Exception failure) when (failure is IOException or InvalidDataException)
         {
             app.Log.Error(failure.Message);
-            SetAside(app, file);
+            SetAside(app, file, UnreadableReason);
             app.Bus.Broadcast(file.Corrupted);
             app.Log.Error(file.CorruptedLine);
-            return false;
+            return Outcome.Unreadable;
         }
         Apply(model, state);
-        return true;
+        return Outcome.Loaded;
+    }
+
+    private static string NoticeOf(Outcome main, Outcome backup)
+    {
+        bool isNewer = main == Outcome.Newer || backup == Outcome.Newer;
+        if (backup == Outcome.Loaded)
+            return isNewer ? "16.2.1_Something_Went_Wrong.Text.GameVersionLocal" : "";
+        if (isNewer)
+            return "16.2.1_Something_Went_Wrong.Text.GameVersionLocalNew";
+
+        // A player who had nothing to lose has nothing to be told.
+        return main == Outcome.Unreadable || backup == Outcome.Unreadable ? "16.2.1_Something_Went_Wrong.Text.NewGame" : "";
     }
 
     // The next save overwrites the file within seconds, and it may be all that is left of months of play.
-    private static void SetAside(App app, SaveFile file)
+    private static void SetAside(App app, SaveFile file, string reason)
     {
         try
         {
-            app.Log.Warning($"Game: {file.Name} is kept as {app.DataFolder.CopyAside(file.Name)}");
+            app.Log.Warning($"Game: {file.Name} is kept as {app.DataFolder.CopyAside(file.Name, reason)}");
         }
         catch (IOException failure)
         {
             app.Log.Error(failure.Message);
         }
+    }
+
+    private enum Outcome
+    {
+        Missing,
+        Loaded,
+        Unreadable,
+        Newer,
     }
 
     private sealed record SaveFile(string Name, string SavedLine, string CorruptedLine, Event WriteFailed, Event Corrupted);

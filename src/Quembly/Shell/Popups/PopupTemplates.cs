@@ -11,7 +11,7 @@ public static class PopupTemplates
     {
         // Messages and questions
         { "NoInternetPopUp", () => new NoInternetPopupView() },
-        { "SomethingWentWrongPopUp", () => new MessagePopupView("WentWrong.Title", "art_went_wrong", "WentWrong.Text") },
+        { "SomethingWentWrongPopUp", WentWrong },
         { "SomethingWentWrongIAPPopUp", () => new MessagePopupView("WentWrong.Title", "art_went_wrong", "WentWrong.Purchase") },
         { "AboutUsPopup", () => new TBDPopupView() },
         { "RateUsPopup", () => new RateUsPopUpView() },
@@ -81,6 +81,14 @@ public static class PopupTemplates
         { "SyncCompletePopup", () => new MessagePopupView("Cloud.Saved.Title", "art_sync_done", "Cloud.Saved.Text") },
         { "InviteFriendsPopup", () => new InviteFriendsPopupView() },
     };
+
+    /// <summary>Some of its messages say where the game keeps its files.</summary>
+    private static MessagePopupView WentWrong()
+    {
+        var popup = new MessagePopupView("WentWrong.Title", "art_went_wrong", "WentWrong.Text");
+        popup.Message!.PostProcessText = text => text.Replace("<Folder>", App.Of(popup).DataFolder.Location, StringComparison.Ordinal);
+        return popup;
+    }
 
     private static MessagePopupView Question(
         string title, string picture, string text, string yes, string no = NotNow, Tone tone = Tone.Green) =>

@@ -14,7 +14,7 @@ public readonly record struct OfferGifts(BigDouble Coins, BigDouble Hearts, uint
         model.SoftC += Coins;
         model.HardC += Crystals;
         model.ResetC += Hearts;
-        model.GachaC += (int)Packages;
+        model.GachaC = GameModel.Added(model.GachaC, Packages);
     }
 
     /// <summary>A toast for each gift there is.</summary>

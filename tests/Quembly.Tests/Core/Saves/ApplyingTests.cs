@@ -11,6 +11,11 @@ public sealed class ApplyingTests : SaveTest
             ("ResetValue", state => state.ResetValue = new BigDouble(double.PositiveInfinity, 3)),
             ("SoftValueOverall", state => state.SoftValueOverall = new BigDouble(1, long.MaxValue)),
             ("HardValue", state => state.HardValue = double.NegativeInfinity),
+            ("HardValue", state => state.HardValue = -1),
+            ("PlayerXP", state => state.PlayerXP = -0.5),
+            ("Packages", state => state.Packages = -1),
+            ("ResearchC", state => state.ResearchC = int.MinValue),
+            ("CurrentDailyReward", state => state.CurrentDailyReward = -1),
             ("AdditionalResetBonusPersent", state => state.AdditionalResetBonusPersent = -3),
             ("NextResetTime", state => state.NextResetTime = 1e300),
             ("LastTimeStamp", state => state.LastTimeStamp = DateTime.MaxValue),
@@ -64,7 +69,6 @@ public sealed class ApplyingTests : SaveTest
     [Theory]
     [InlineData(23, 23)]
     [InlineData(24, 0)]
-    [InlineData(-1, -1)]
     public void The_calendar_wraps_after_its_last_cell(int saved, int applied)
     {
         GameState state = PlayedGame();

@@ -1,3 +1,5 @@
+using Quembly.Tests.Platform;
+
 namespace Quembly.Tests.Core;
 
 public sealed class SaveFileTests : SaveTest
@@ -6,6 +8,8 @@ public sealed class SaveFileTests : SaveTest
     private const int BackupCrystals = 22;
     private const string MainCorrupted = "save.file.corrupted";
     private const string BackupCorrupted = "backup.save.file.corrupted";
+    private const string Apology = "SomethingWentWrongPopUp";
+    private const string NewGame = "16.2.1_Something_Went_Wrong.Text.NewGame";
 
     public enum Condition
     {
@@ -13,6 +17,7 @@ public sealed class SaveFileTests : SaveTest
         Good,
         Cut,
         Unfitting,
+        Newer,
     }
 
     [Theory]
@@ -22,6 +27,8 @@ public sealed class SaveFileTests : SaveTest
     [InlineData(Condition.Cut, Condition.Good, BackupCrystals, MainCorrupted)]
     [InlineData(Condition.Unfitting, Condition.Good, BackupCrystals, MainCorrupted)]
     [InlineData(Condition.Cut, Condition.Unfitting, 0, MainCorrupted, BackupCorrupted)]
+    [InlineData(Condition.Newer, Condition.Good, BackupCrystals)]
+    [InlineData(Condition.Good, Condition.Newer, MainCrystals)]
     public void A_start_takes_the_best_whole_file(Condition main, Condition backup, int crystals, params string[] events)
     {
         Put(Main, main, MainCrystals);
@@ -50,6 +57,67 @@ public sealed class SaveFileTests : SaveTest
 
         Assert.Equal(main, Folder.Read($"{Main}.corrupted-1"));
         Assert.Equal(backup, Folder.Read($"{Backup}.corrupted-1"));
+    }
+
+    [Theory]
+    [InlineData(Condition.Cut, Condition.Missing, NewGame)]
+    [InlineData(Condition.Missing, Condition.Cut, NewGame)]
+    [InlineData(Condition.Unfitting, Condition.Cut, NewGame)]
+    [InlineData(Condition.Cut, Condition.Good, null)]
+    [InlineData(Condition.Missing, Condition.Missing, null)]
+    public void A_player_whose_files_cannot_be_read_is_told_that_a_new_game_began_and_where_they_are(
+        Condition main, Condition backup, string? key)
+    {
+        Put(Main, main, MainCrystals);
+        Put(Backup, backup, BackupCrystals);
+
+        Restart();
+        Game.EnterRoom();
+        Game.Run(1);
+
+        Assert.Equal(key is not null, Game.IsShowing(Apology));
+        if (key is not null)
+            Assert.Contains(Told(key), Game.TextOf(Apology));
+    }
+
+    [Fact(Timeout = 30_000)]
+    public async Task A_save_that_is_a_pipe_and_a_backup_that_leads_to_a_device_are_unreadable_files()
+    {
+        string path = Directory.CreateTempSubdirectory("quembly-").FullName;
+        try
+        {
+            DataFolderTests.MakePipe(Path.Combine(path, Main));
+            File.CreateSymbolicLink(Path.Combine(path, Backup), "/dev/zero");
+            using var game = new TestGame(folder: new DataFolder(path));
+
+            await Task.Run(() => game.EnterRoom(), TestContext.Current.CancellationToken);
+
+            Assert.Contains(Told(NewGame, game), game.TextOf(Apology));
+        }
+        finally
+        {
+            Directory.Delete(path, recursive: true);
+        }
+    }
+
+    [Theory]
+    [InlineData(Condition.Good, BackupCrystals, "16.2.1_Something_Went_Wrong.Text.GameVersionLocal")]
+    [InlineData(Condition.Newer, 0, "16.2.1_Something_Went_Wrong.Text.GameVersionLocalNew")]
+    [InlineData(Condition.Cut, 0, "16.2.1_Something_Went_Wrong.Text.GameVersionLocalNew")]
+    public void A_save_from_a_newer_version_is_kept_whole_and_the_player_is_told(Condition backup, int crystals, string key)
+    {
+        byte[] newer = Put(Main, Condition.Newer, MainCrystals)!;
+        Put(Backup, backup, BackupCrystals);
+
+        Restart();
+        Game.EnterRoom();
+        GameStateManager.SaveGame(Model);
+        GameStateManager.SaveGameBackup(Model);
+
+        Assert.Equal(crystals, Model.HardC);
+        Assert.Equal(newer, Folder.Read($"{Main}.newer-1"));
+        Game.RunUntil(() => Game.IsShowing(Apology));
+        Assert.Contains(Told(key), Game.TextOf(Apology));
     }
 
     [Theory]
@@ -84,6 +152,36 @@ public sealed class SaveFileTests : SaveTest
 
         Assert.Empty(Restart());
         Assert.Equal(float.MaxValue, Model.PermanentBonusMultiplier);
+    }
+
+    [Fact]
+    public void A_game_at_the_top_of_every_range_is_still_saved_after_play()
+    {
+        var top = new BigDouble(9.5, GameStateCheck.MaxExponent);
+        GameState state = PlayedGame();
+        state.SoftValue = state.SoftValueOverall = state.ResetValue = top;
+        (state.Slots![0].SoftValue, state.Slots[0].ProfitShopBonusMultiplierBD, state.Slots[0].IsAutomated) = (top, top, true);
+        state.DailyTasks![0] = new() { TaskTypeId = (int)DailyTaskType.GetSoftCurrency, ValueToComplete = top, ValueCurrent = top };
+        (state.Packages, state.ResearchC, state.PlayerLevel) = (int.MaxValue, int.MaxValue, (uint)FeatureLevels.DailyTasks);
+        state.PlayerXP = Model.PlayerLevels[(int)FeatureLevels.DailyTasks].TotalExpC;
+        Folder.Replace(Main, NrbfWriter.Write(state));
+        Restart();
+        List<string> events = Game.RecordEvents();
+
+        Game.Run(20);
+        Game.Controller.Gifts.GivePackages(1);
+        Game.Controller.Gifts.GiveResearchPoints(1);
+        Game.Controller.Gifts.MultiplyCoins(3);
+        GameStateManager.SaveGame(Model);
+
+        Assert.DoesNotContain("save.file.write.failed", events);
+        Assert.True(Model.SoftC.Exponent > GameStateCheck.MaxExponent && Model.DailyTasks[0].ValueCurrent > top);
+        GameState saved = Stored(Main);
+        Assert.True(saved.TotalTimePlayed > state.TotalTimePlayed);
+        Assert.Equal(GameStateCheck.MaxExponent, saved.SoftValue!.Value.Exponent);
+        Assert.Equal(GameStateCheck.MaxExponent, saved.DailyTasks![0].ValueCurrent.Exponent);
+        Assert.Equal((int.MaxValue, int.MaxValue), (saved.Packages, saved.ResearchC));
+        Assert.Empty(Restart());
     }
 
     [Fact]
@@ -123,6 +221,11 @@ public sealed class SaveFileTests : SaveTest
         return state;
     }
 
+    private string Told(string key) => Told(key, Game);
+
+    private static string Told(string key, TestGame game) =>
+        game.App.Localization.GetLocalizedValue(key).Replace("<Folder>", game.Folder.Location, StringComparison.Ordinal);
+
     private GameState Stored(string name) => NrbfReader.Read<GameState>(Folder.Read(name)!);
 
     private byte[]? Put(string name, Condition condition, int crystals)
@@ -132,6 +235,8 @@ public sealed class SaveFileTests : SaveTest
         GameState state = PlayedGame(crystals);
         if (condition == Condition.Unfitting)
             state.AchievementItems![^1].Id = 99;
+        if (condition == Condition.Newer)
+            state.SaveVersion = GameStateManager.SaveVersion + 1;
         byte[] bytes = NrbfWriter.Write(state)[..(condition == Condition.Cut ? ^1 : ^0)];
         Folder.Replace(name, bytes);
         return bytes;

@@ -1,3 +1,6 @@
+using System.Runtime.InteropServices;
+using Quembly.Desktop.Services;
+
 namespace Quembly.Tests.Platform;
 
 public sealed class DataFolderTests : IDisposable
@@ -88,6 +91,59 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    public void A_folder_deleted_under_the_game_is_locked_again_when_a_write_makes_it_anew()
+    {
+        var folder = new DataFolder(_path);
+        using (IDisposable? claim = folder.TryLock())
+        {
+            Directory.Delete(_path, recursive: true);
+            folder.Subfolder("cloud").ReplaceText("saves/mine", "a game");
+
+            Assert.Null(new DataFolder(_path).TryLock());
+        }
+        using IDisposable? next = new DataFolder(_path).TryLock();
+        Assert.NotNull(next);
+    }
+
+    [Fact]
+    public void A_lock_that_cannot_be_written_is_not_taken_for_another_game_and_names_the_folder()
+    {
+        // The tests run as root, whom a read-only folder does not stop. A running program cannot be written by anyone.
+        File.CreateSymbolicLink(Path.Combine(_path, "lock"), Environment.ProcessPath!);
+
+        var failure = Assert.Throws<IOException>(() => new DataFolder(_path).TryLock());
+
+        Assert.StartsWith($"{_path} cannot be written.", failure.Message);
+    }
+
+    // A read that waits for ever fails by the time limit.
+    [Fact(Timeout = 10_000)]
+    public async Task A_pipe_or_a_device_reads_as_empty_at_once_here_and_in_the_cloud_folder()
+    {
+        MakePipe(Path.Combine(_path, "pipe"));
+        File.CreateSymbolicLink(Path.Combine(_path, "zero"), "/dev/zero");
+        File.WriteAllText(Path.Combine(_path, "save"), "whole");
+        File.CreateSymbolicLink(Path.Combine(_path, "linked"), "save");
+        var folder = new DataFolder(_path);
+        var completions = new CompletionQueue();
+        var cloud = new FolderCloudStorage(folder, completions);
+        List<(Outcome, int?)> downloads = [];
+        foreach (string name in new[] { "pipe", "zero", "linked" })
+            cloud.GetBytes(name, maxSize: 4, result => downloads.Add((result.Outcome, result.Value?.Length)));
+
+        var reads = await Task.Run(
+            () =>
+            {
+                completions.Run();
+                return (folder.Read("pipe")!.Length, folder.Read("zero")!.Length, folder.ReadText("linked"), folder.Length("linked"));
+            },
+            TestContext.Current.CancellationToken);
+
+        Assert.Equal((0, 0, "whole", 5L), reads);
+        Assert.Equal([(Outcome.Success, 0), (Outcome.Success, 0), (Outcome.Failed, null)], downloads);
+    }
+
+    [Fact]
     public void Copies_set_aside_never_replace_each_other_and_are_not_repeated()
     {
         var folder = new MemoryFolder();
@@ -102,6 +158,11 @@ public sealed class DataFolderTests : IDisposable
     }
 
     private IDataFolder Folder(bool onDisk) => onDisk ? new DataFolder(Path.Combine(_path, "new")) : new MemoryFolder();
+
+    internal static void MakePipe(string path) => Assert.Equal(0, mkfifo(path, 0b110_110_110));
+
+    [DllImport("libc")]
+    private static extern int mkfifo([MarshalAs(UnmanagedType.LPUTF8Str)] string path, uint mode);
 
     private sealed class FailingDisk(string path, string step) : DataFolder(path)
     {
