@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -8,6 +9,11 @@ public sealed unsafe class OpenGlScreen : Screen
 {
     private const int ColourBits = 8;
     private const int StencilBits = 8;
+    private const uint RendererName = 0x1F01;
+
+    // Mesa's three, and those of the systems that fall back to one when there is no driver for the graphics card.
+    private static readonly string[] SoftwareRenderers =
+        ["llvmpipe", "softpipe", "swrast", "software", "gdi generic", "basic render driver", "swiftshader"];
 
     private readonly SDL_GLContextState* _context;
     private readonly GRGlInterface? _functions;
@@ -15,10 +21,14 @@ public sealed unsafe class OpenGlScreen : Screen
     private GRBackendRenderTarget? _target;
     private SKSurface? _surface;
 
-    private OpenGlScreen()
+    private OpenGlScreen(bool takesSoftware)
         : base(SDL_WindowFlags.SDL_WINDOW_OPENGL)
     {
         if (Handle is null || (_context = SDL_GL_CreateContext(Handle)) is null)
+            return;
+
+        Renderer = ReadRenderer();
+        if (IsSoftware(Renderer) && !takesSoftware)
             return;
 
         SDL_GL_SetSwapInterval(1);
@@ -26,17 +36,32 @@ public sealed unsafe class OpenGlScreen : Screen
         _gpu = _functions is null ? null : GRContext.CreateGl(_functions);
     }
 
-    /// <summary>Null when this machine has no OpenGL that Skia can use.</summary>
-    public static OpenGlScreen? TryOpen()
+    /// <summary>What the driver calls itself, such as "llvmpipe (LLVM 15.0.6, 256 bits)"; empty if it does not say.</summary>
+    public string Renderer { get; } = "";
+
+    public bool IsDrawnInSoftware => IsSoftware(Renderer);
+
+    /// <summary>True when the renderer is one that draws on the CPU, so that OpenGL is only a detour.</summary>
+    public static bool IsSoftware(string renderer) =>
+        SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
+
+    /// <summary>
+    /// Null when this machine has no OpenGL that Skia can use, or only one drawn in software and that was not to be taken;
+    /// <paramref name="refusedRenderer"/> then names that one.
+    /// </summary>
+    public static OpenGlScreen? TryOpen(bool takesSoftware, out string? refusedRenderer)
     {
+        refusedRenderer = null;
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_RED_SIZE, ColourBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_GREEN_SIZE, ColourBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_BLUE_SIZE, ColourBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
-        var screen = new OpenGlScreen();
+        var screen = new OpenGlScreen(takesSoftware);
         if (screen._gpu is not null && screen.BeginFrame(new(1, 1)) is not null)
             return screen;
 
+        if (screen.IsDrawnInSoftware && !takesSoftware)
+            refusedRenderer = screen.Renderer;
         screen.Dispose();
         return null;
     }
@@ -72,6 +97,12 @@ public sealed unsafe class OpenGlScreen : Screen
     // GLX answers any name with a pointer, and Skia crashes when it calls the EGL functions that it is given that way.
     private static nint FindFunction(string name) =>
         name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+
+    private static string ReadRenderer()
+    {
+        var read = (delegate* unmanaged<uint, byte*>)(nint)SDL_GL_GetProcAddress("glGetString");
+        return read is null ? "" : Marshal.PtrToStringUTF8((nint)read(RendererName)) ?? "";
+    }
 
     private void ReleaseSurface()
     {
