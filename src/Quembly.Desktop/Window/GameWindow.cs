@@ -22,8 +22,8 @@ public sealed unsafe class GameWindow : IDisposable
     public GameWindow(OpenGlUse openGl, Log log)
     {
         StartVideo();
-        string? refusedRenderer = null;
-        _screen = (openGl is OpenGlUse.Never ? null : OpenGlScreen.TryOpen(openGl is OpenGlUse.Always, out refusedRenderer))
+        string? softwareOnly = null;
+        _screen = (openGl is OpenGlUse.Never ? null : OpenGlScreen.TryOpen(openGl is OpenGlUse.Always, out softwareOnly))
             ?? (Screen)new RasterScreen();
         if (_screen.Handle is null)
             throw new StartUpException($"The window cannot be opened: {SDL_GetError()}");
@@ -32,8 +32,7 @@ public sealed unsafe class GameWindow : IDisposable
         {
             OpenGlScreen { IsDrawnInSoftware: true } gl => $"Drawing with OpenGL, which {gl.Renderer} draws in software.",
             OpenGlScreen => "Drawing with OpenGL.",
-            _ when refusedRenderer is not null =>
-                $"Drawing on the CPU: the OpenGL here, {refusedRenderer}, draws in software; --opengl uses it all the same.",
+            _ when softwareOnly is not null => $"Drawing on the CPU: {softwareOnly}; --opengl uses it all the same.",
             _ => "Drawing on the CPU.",
         });
         _hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);

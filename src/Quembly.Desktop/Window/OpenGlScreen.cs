@@ -15,6 +15,9 @@ public sealed unsafe class OpenGlScreen : Screen
     private static readonly string[] SoftwareRenderers =
         ["llvmpipe", "softpipe", "swrast", "software", "gdi generic", "basic render driver", "swiftshader"];
 
+    // On Linux every OpenGL that draws on a graphics card reaches it through one of these.
+    private static readonly string[] GraphicsDevices = ["/dev/dri", "/dev/nvidia0", "/dev/dxg"];
+
     private readonly SDL_GLContextState* _context;
     private readonly GRGlInterface? _functions;
     private readonly GRContext? _gpu;
@@ -47,11 +50,20 @@ public sealed unsafe class OpenGlScreen : Screen
 
     /// <summary>
     /// Null when this machine has no OpenGL that Skia can use, or only one drawn in software and that was not to be taken;
-    /// <paramref name="refusedRenderer"/> then names that one.
+    /// <paramref name="softwareOnly"/> then says how that is known.
     /// </summary>
-    public static OpenGlScreen? TryOpen(bool takesSoftware, out string? refusedRenderer)
+    public static OpenGlScreen? TryOpen(bool takesSoftware, out string? softwareOnly)
     {
-        refusedRenderer = null;
+        softwareOnly = null;
+
+        // Once loaded, a software OpenGL keeps its compiler in memory to the end, some 45 MB; where it is the only one
+        // there can be, it is better not loaded at all.
+        if (!takesSoftware && OperatingSystem.IsLinux() && !GraphicsDevices.Any(Path.Exists))
+        {
+            softwareOnly = "with no graphics device to be seen, OpenGL could only draw in software";
+            return null;
+        }
+
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_RED_SIZE, ColourBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_GREEN_SIZE, ColourBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_BLUE_SIZE, ColourBits);
@@ -60,9 +72,16 @@ public sealed unsafe class OpenGlScreen : Screen
         if (screen._gpu is not null && screen.BeginFrame(new(1, 1)) is not null)
             return screen;
 
-        if (screen.IsDrawnInSoftware && !takesSoftware)
-            refusedRenderer = screen.Renderer;
         screen.Dispose();
+        if (screen.IsDrawnInSoftware && !takesSoftware)
+        {
+            softwareOnly = $"the OpenGL here, {screen.Renderer}, draws in software";
+
+            // It also keeps a thread for every core until the connection to the display that it was opened on closes.
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+            SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+        }
+
         return null;
     }
 
