@@ -1,7 +1,8 @@
 # The published game on a desktop of its own. Everything here waits for an outcome and never for a time, so a busy machine
 # is only slower. A game is known by its $name: its data folder is $out/$name, and its log $out/$name.log.
 
-readonly program="$out/published game/Quembly"
+# Another build's may stand in for it, as in `program=... some_function`.
+program="$out/published game/Quembly"
 readonly patience=90
 desktop=()
 game=

@@ -40,17 +40,17 @@ has_coins() {
 
 asks_before_quitting() { xdotool key Escape && eventually sees leaving; }
 
-# play_the_opening WAY [WRAPPER...]: WAY is how the game must say that it draws.
+# play_the_opening WAY [WRAPPER...] -- [OPTION...]: WAY is how the game must say that it draws.
 play_the_opening() {
   local way=$1 launches
   shift
-  start_game "$@" -- && eventually has_logged "Drawing $way" &&
+  start_game "$@" && eventually has_logged "Drawing $way" &&
     go_from consent welcome && go_from welcome empty-room && go_from empty-room choice &&
     go_from choice praise && go_from praise first-animal && eventually collect &&
     eventually sees first-animal && asks_before_quitting && stop_game && logged_no_error &&
     launches=$(saved .NumAppLaunces) || return
 
-  start_game "$@" -- && eventually sees return &&
+  start_game "$@" && eventually sees return &&
     resize_to 900 800 && eventually sees return && resize_to 1440 810 && eventually sees return &&
     close_the_window && ends_with 0 && logged_no_error &&
     saved ".NumAppLaunces == $launches + 1 and .Slots[0].IsActive and .SoftValue.numerator > 0" >/dev/null
@@ -76,8 +76,9 @@ start_two_copies() {
 stage_window() {
   check 'Publishing, and a desktop' open_desktop && check 'The opening, rehearsed' lab rehearse "$scenes" || return
   check 'No display' refuses 'no display' env -u DISPLAY "$program" --data-dir "$out/no-display"
-  check 'The opening with OpenGL' scenario opengl play_the_opening 'with OpenGL'
+  # An OpenGL drawn in software, as under Xvfb, is passed over unless asked for.
+  check 'The opening with OpenGL' scenario opengl play_the_opening 'with OpenGL' -- --opengl
   sound=none check 'The opening with neither OpenGL nor sound' \
-    scenario cpu play_the_opening 'on the CPU' env SDL_OPENGL_LIBRARY=missing
+    scenario cpu play_the_opening 'on the CPU' env SDL_OPENGL_LIBRARY=missing --
   check 'A second copy' scenario twice start_two_copies
 }

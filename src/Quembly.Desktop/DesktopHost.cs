@@ -24,7 +24,7 @@ public static class DesktopHost
         log.Written += Terminal.Log;
 
         using var folderLock = Claim(options.DataFolder, out var folder);
-        using var window = new GameWindow(options.AllowsOpenGl, log);
+        using var window = new GameWindow(options.OpenGl, log);
         using var speakers = Speakers.Open(log);
         var clock = new TrustedClock(TimeProvider.System);
         var completions = new CompletionQueue();

@@ -13,11 +13,13 @@ public sealed unsafe class Speakers(SDL_AudioDeviceID device) : IAudioOutput, ID
     /// <summary>Null when there is no device, which is no error: the game is silent.</summary>
     public static Speakers? Open(Log log)
     {
-        var device = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? OpenDevice() : 0;
+        var device = AlsaMessages.HeldBackWhile(() => SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? OpenDevice() : 0);
         if (device != 0)
             return new(device);
 
-        log.Info("There is no sound device, so the game is silent.");
+        log.Info(SDL_GetError() is { Length: > 0 } reason
+            ? $"There is no sound device, so the game is silent ({reason.TrimEnd('.')})."
+            : "There is no sound device, so the game is silent.");
         return null;
     }
 
@@ -44,5 +46,6 @@ public sealed unsafe class Speakers(SDL_AudioDeviceID device) : IAudioOutput, ID
         SDL_CloseAudioDevice(_device);
     }
 
-    private static SDL_AudioDeviceID OpenDevice() => SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null);
+    private static SDL_AudioDeviceID OpenDevice() =>
+        AlsaMessages.HeldBackWhile(() => SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null));
 }

@@ -19,14 +19,22 @@ public sealed unsafe class GameWindow : IDisposable
     private bool _showsHand;
     private bool _isShown;
 
-    public GameWindow(bool allowsOpenGl, Log log)
+    public GameWindow(OpenGlUse openGl, Log log)
     {
         StartVideo();
-        _screen = (allowsOpenGl ? OpenGlScreen.TryOpen() : null) ?? (Screen)new RasterScreen();
+        string? softwareOnly = null;
+        _screen = (openGl is OpenGlUse.Never ? null : OpenGlScreen.TryOpen(openGl is OpenGlUse.Always, out softwareOnly))
+            ?? (Screen)new RasterScreen();
         if (_screen.Handle is null)
             throw new StartUpException($"The window cannot be opened: {SDL_GetError()}");
 
-        log.Info(_screen is OpenGlScreen ? "Drawing with OpenGL." : "Drawing on the CPU.");
+        log.Info(_screen switch
+        {
+            OpenGlScreen { IsDrawnInSoftware: true } gl => $"Drawing with OpenGL, which {gl.Renderer} draws in software.",
+            OpenGlScreen => "Drawing with OpenGL.",
+            _ when softwareOnly is not null => $"Drawing on the CPU: {softwareOnly}; --opengl uses it all the same.",
+            _ => "Drawing on the CPU.",
+        });
         _hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
         SDL_StartTextInput(_screen.Handle);
     }

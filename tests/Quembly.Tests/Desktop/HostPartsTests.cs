@@ -17,11 +17,32 @@ public sealed class HostPartsTests
     [Fact]
     public void Options_are_read_in_any_order_and_a_wrong_one_is_refused()
     {
-        Assert.Equal(new("my saves", AllowsOpenGl: false), CommandLine.Parse(["--no-opengl", "--data-dir", "my saves"]));
+        Assert.Equal(new("my saves", OpenGlUse.Never), CommandLine.Parse(["--no-opengl", "--data-dir", "my saves"]));
+        Assert.Equal(new("my saves", OpenGlUse.Always), CommandLine.Parse(["--data-dir", "my saves", "--opengl"]));
+        Assert.Equal(new(), CommandLine.Parse([]));
         Assert.All<string[]>(
-            [["--data-dir"], ["--data-dir", ""], ["--data-dir", "--no-opengl"], ["--fast"]],
+            [["--data-dir"], ["--data-dir", ""], ["--data-dir", "--no-opengl"], ["--fast"], ["--opengl", "--no-opengl"]],
             arguments => Assert.Throws<StartUpException>(() => CommandLine.Parse(arguments)));
     }
+
+    [Theory]
+    [InlineData("llvmpipe (LLVM 15.0.6, 256 bits)", true)]
+    [InlineData("softpipe", true)]
+    [InlineData("Software Rasterizer", true)]
+    [InlineData("swrast", true)]
+    [InlineData("zink Vulkan 1.3(llvmpipe (LLVM 15.0.6, 256 bits))", true)]
+    [InlineData("GDI Generic", true)]
+    [InlineData("Apple Software Renderer", true)]
+    [InlineData("D3D12 (Microsoft Basic Render Driver)", true)]
+    [InlineData("ANGLE (Google, Vulkan 1.3.0 (SwiftShader Device (Subzero)), SwiftShader driver)", true)]
+    [InlineData("AMD Radeon RX 6600 (radeonsi, navi23, LLVM 15.0.7, DRM 3.49, 6.1.0-13-amd64)", false)]
+    [InlineData("Mesa Intel(R) UHD Graphics 620 (KBL GT2)", false)]
+    [InlineData("NVIDIA GeForce RTX 3060/PCIe/SSE2", false)]
+    [InlineData("D3D12 (NVIDIA GeForce GTX 1650)", false)]
+    [InlineData("Apple M1", false)]
+    [InlineData("", false)]
+    public void Only_a_renderer_that_draws_on_the_cpu_counts_as_software(string renderer, bool isSoftware) =>
+        Assert.Equal(isSoftware, OpenGlScreen.IsSoftware(renderer));
 
     [Theory]
     [InlineData(false)]
