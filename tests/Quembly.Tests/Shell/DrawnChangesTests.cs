@@ -19,68 +19,94 @@ public sealed class DrawnChangesTests() : GameTest(new TestGame().JumpToLateGame
     [Fact]
     public void Drawing_only_the_changes_leaves_the_frame_that_a_full_redraw_draws()
     {
+        int frames = Watched(Game, () =>
+        {
+            Game.Run(2);
+            Game.Click(Game.SpotOf(4));
+            Game.SwipeAcrossRoom();
+            Game.Run(1);
+
+            // A window over the blurred room, opened and closed, then the shop with its list scrolled.
+            Game.Click("Jukebox");
+            Game.Run(1);
+            Game.PressEscape();
+            Game.Run(1);
+            Game.OpenShop(ShopView.ShopTabs.Soft);
+            Game.Run(0.5);
+            Game.Stage.Input.Scroll(300);
+            Game.Run(1);
+            Game.PressEscape();
+            Game.Run(1);
+
+            Game.Click("Jukebox");
+            Game.Click("LTBStartPopup/Submit");
+            Game.Run(2);
+
+            // A package of crystals, turned card by card.
+            (Model.GachaC, Game.Random.Forced) = (1, 1);
+            Game.Click("GachaButtonView");
+            Game.Click("OpenPackage");
+            Game.Click("CurrencyCard");
+            Game.Click("CurrencyCard");
+            Game.Click(Background);
+            Game.View.RemoveAllPopups();
+            Game.PressEscape();
+            Game.Click(Background);
+            Game.PressEscape();
+            Game.Run(1);
+            Game.Random.Forced = null;
+
+            Game.OpenShop(ShopView.ShopTabs.Settings);
+            Game.Click("SettingsView/Language");
+            Game.Click("LanguagePopup/German");
+            Game.Click("LanguagePopup/Submit");
+            Game.Run(1);
+            Game.PressEscape();
+            Game.Run(1);
+        });
+        Assert.InRange(frames, 600, 5000);
+    }
+
+    [Fact]
+    public void A_new_round_is_drawn_as_a_full_redraw_draws_it()
+    {
+        using var game = TestGame.AtLevel(12, activeSlots: 8);
+        game.Model.EarnSoftC(4.2e12);
+        game.Run(2);
+        Watched(game, () =>
+        {
+            game.Click("ResetButton");
+            game.Click("ResetPopup/Submit");
+            game.RunUntil(() => game.Model.IsResetReady);
+            game.Swipe(game.SpotOf(0), game.SpotOf(2));
+            game.Run(1);
+        });
+    }
+
+    /// <summary>Plays, comparing the frame drawn where it changed with the same frame drawn in full after every step.</summary>
+    /// <returns>The number of frames.</returns>
+    private static int Watched(TestGame game, Action play)
+    {
         using var kept = new SKBitmap(Width, Height);
         using var keptCanvas = new SKCanvas(kept);
         using var fresh = new SKBitmap(Width, Height);
         using var freshCanvas = new SKCanvas(fresh);
         var (frames, stillFrames, largest) = (0, 0, 0);
         string? stale = null;
-        Game.Stepped += Compare;
-
-        Game.Run(2);
-        Game.Click(Game.SpotOf(4));
-        Game.SwipeAcrossRoom();
-        Game.Run(1);
-
-        // A window over the blurred room, opened and closed, then the shop with its list scrolled.
-        Game.Click("Jukebox");
-        Game.Run(1);
-        Game.PressEscape();
-        Game.Run(1);
-        Game.OpenShop(ShopView.ShopTabs.Soft);
-        Game.Run(0.5);
-        Game.Stage.Input.Scroll(300);
-        Game.Run(1);
-        Game.PressEscape();
-        Game.Run(1);
-
-        Game.Click("Jukebox");
-        Game.Click("LTBStartPopup/Submit");
-        Game.Run(2);
-
-        // A package of crystals, turned card by card.
-        (Model.GachaC, Game.Random.Forced) = (1, 1);
-        Game.Click("GachaButtonView");
-        Game.Click("OpenPackage");
-        Game.Click("CurrencyCard");
-        Game.Click("CurrencyCard");
-        Game.Click(Background);
-        Game.View.RemoveAllPopups();
-        Game.PressEscape();
-        Game.Click(Background);
-        Game.PressEscape();
-        Game.Run(1);
-        Game.Random.Forced = null;
-
-        Game.OpenShop(ShopView.ShopTabs.Settings);
-        Game.Click("SettingsView/Language");
-        Game.Click("LanguagePopup/German");
-        Game.Click("LanguagePopup/Submit");
-        Game.Run(1);
-        Game.PressEscape();
-        Game.Run(1);
-        Game.Stepped -= Compare;
+        game.Stepped += Compare;
+        play();
+        game.Stepped -= Compare;
 
         Assert.True(stale is null, stale);
-        Assert.InRange(frames, 600, 5000);
         TestContext.Current.TestOutputHelper?.WriteLine($"{frames} frames, {stillFrames} drew nothing, largest difference {largest}");
+        return frames;
 
         void Compare()
         {
             frames++;
-            var drawn = Game.Stage.DrawChanges(keptCanvas, Viewport, Bars);
+            var drawn = game.Stage.DrawChanges(keptCanvas, Viewport, Bars);
             stillFrames += drawn.Count == 0 ? 1 : 0;
-            Game.Stage.DrawLastFrameAgain(freshCanvas, Bars);
+            game.Stage.DrawLastFrameAgain(freshCanvas, Bars);
             if (stale is null && Difference(kept, fresh) is var (difference, x, y))
             {
                 largest = Math.Max(largest, difference);
