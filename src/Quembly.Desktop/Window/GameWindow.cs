@@ -18,6 +18,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Cursor* _hand;
     private bool _showsHand;
     private bool _isShown;
+    private bool _isExposed;
 
     public GameWindow(OpenGlUse openGl, Log log)
     {
@@ -65,7 +66,10 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_DestroySurface(icon);
     }
 
-    /// <summary>The window appears with its first frame, so that it never stands empty while the game starts.</summary>
+    /// <summary>
+    /// The window appears with its first frame, so that it never stands empty while the game starts. After that only
+    /// what changed is drawn, and a frame in which nothing did is not shown at all.
+    /// </summary>
     public void Draw(Stage stage)
     {
         if (!_isShown)
@@ -76,10 +80,19 @@ public sealed unsafe class GameWindow : IDisposable
         if (_screen.BeginFrame(letterbox.Pixels) is not { } canvas)
             return;
 
-        canvas.Clear(Bars);
-        stage.Draw(canvas, letterbox.Viewport);
-        _screen.Present();
+        // Uncovered, the window shows whatever was over it until it is given its pixels again.
+        if (_isExposed && _screen is RasterScreen kept)
+            kept.Expose();
+        else if (_isExposed)
+            stage.ForgetLastFrame();
+        var drawn = stage.DrawChanges(canvas, letterbox.Viewport, Bars, _screen.KeepsPixels);
+        if (drawn.Count > 0 || _isExposed)
+            _screen.Present(drawn);
+        _isExposed = false;
     }
+
+    /// <summary>Something that lay over the window has gone, or it was shown anew.</summary>
+    public void Expose() => _isExposed = true;
 
     public void Dispose()
     {

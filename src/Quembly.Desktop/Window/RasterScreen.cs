@@ -9,12 +9,15 @@ public sealed unsafe class RasterScreen : Screen
 {
     private SKSurface? _surface;
     private SDL_Surface* _picture;
+    private SDL_Surface* _shownOn;
 
     // X11 and Windows have a framebuffer of their own, and left to itself SDL would show the pixels through the very OpenGL
     // that we are doing without. The other drivers have none, and may only show them by emulating one.
     public RasterScreen()
         : base(0) =>
         SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, SDL_GetCurrentVideoDriver() is "x11" or "windows" ? "0" : "1");
+
+    public override bool KeepsPixels => true;
 
     public override SKCanvas? BeginFrame(SKSizeI pixels)
     {
@@ -34,9 +37,36 @@ public sealed unsafe class RasterScreen : Screen
     public override void Present()
     {
         var window = SDL_GetWindowSurface(Handle);
-        if (window is not null && SDL_BlitSurface(_picture, null, window, null))
-            SDL_UpdateWindowSurface(Handle);
+        _shownOn = window is not null && SDL_BlitSurface(_picture, null, window, null) && SDL_UpdateWindowSurface(Handle)
+            ? window
+            : null;
     }
+
+    /// <summary>Copies only what was drawn, unless the window's pixels are new.</summary>
+    public override void Present(IReadOnlyList<SKRectI> drawn)
+    {
+        const int MostRectangles = 64;
+        var window = SDL_GetWindowSurface(Handle);
+        if (window is null || window != _shownOn || drawn.Count > MostRectangles)
+        {
+            Present();
+            return;
+        }
+
+        var rectangles = stackalloc SDL_Rect[drawn.Count];
+        for (int i = 0; i < drawn.Count; i++)
+        {
+            var pixels = drawn[i];
+            rectangles[i] = new() { x = pixels.Left, y = pixels.Top, w = pixels.Width, h = pixels.Height };
+            SDL_BlitSurface(_picture, &rectangles[i], window, &rectangles[i]);
+        }
+
+        if (!SDL_UpdateWindowSurfaceRects(Handle, rectangles, drawn.Count))
+            _shownOn = null;
+    }
+
+    /// <summary>The window must be shown whole next time, for something else has been drawn over it.</summary>
+    public void Expose() => _shownOn = null;
 
     protected override void ReleaseDrawing()
     {

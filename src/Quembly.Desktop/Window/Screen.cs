@@ -28,7 +28,13 @@ public abstract unsafe class Screen : IDisposable
     /// <summary>The canvas for the next frame; null when there is nothing to draw on just now.</summary>
     public abstract SKCanvas? BeginFrame(SKSizeI pixels);
 
+    /// <summary>Whether the canvas still holds the last frame when the next one begins.</summary>
+    public virtual bool KeepsPixels => false;
+
     public abstract void Present();
+
+    /// <summary>Shows a frame of which only those pixels were drawn.</summary>
+    public virtual void Present(IReadOnlyList<SKRectI> drawn) => Present();
 
     public void Dispose()
     {

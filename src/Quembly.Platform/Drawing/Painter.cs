@@ -3,7 +3,10 @@ using SkiaSharp;
 
 namespace Quembly.Platform.Drawing;
 
-/// <summary>What nodes draw with. Coordinates are the node's own; <see cref="State"/> takes them to the canvas.</summary>
+/// <summary>
+/// What nodes draw with. Coordinates are the node's own; <see cref="State"/> takes them to the canvas. A frame is
+/// recorded first and drawn after, so that a window can draw only where it differs from the one before.
+/// </summary>
 public sealed class Painter : IDisposable
 {
     /// <summary>The trace of colour that makes a grey box match a grey picture: degrees, and per cent of saturation.</summary>
@@ -15,12 +18,24 @@ public sealed class Painter : IDisposable
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
+    /// <summary>Some glyphs and outlines reach beyond the lines' box; a share of the font size past it covers them.</summary>
+    private const float TextReach = 0.5f;
+
     private readonly BakeCache _bakes = new();
     private readonly SKPaint _paint =
         new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     private readonly SKPaint _imagePaint = new();
     private readonly List<(Node Node, DrawState Above)> _postponed = [];
-    private SKCanvas _canvas = null!;
+    private readonly DrawList _scratch = new();
+    private readonly Damage _damage = new();
+    private readonly SKRegion _region = new();
+    private DrawList _recording = null!;
+    private DrawList _shown = new();
+    private DrawList _next = new();
+    private SKCanvas? _shownOn;
+    private SKRectI _shownCanvas;
+    private int _shownBakes = -1;
+    private int _bakeGeneration;
     private Node? _postponedInTurn;
     private long _frame;
     private float _screenScale;
@@ -40,22 +55,14 @@ public sealed class Painter : IDisposable
     public Bake Bake(Picture picture, Vector2 box, float scale, SKColor tint) =>
         _bakes.Get(picture, box, scale, tint, State.IsGrey);
 
-    public void Draw(Bake bake)
-    {
-        bake.LastDrawn = _frame;
-        _imagePaint.Color = Faded(SKColors.White);
-        if (MapsToWholePixels(bake.Scale))
-        {
-            // A plain copy: the quickest thing a raster can do, and the crispest.
-            var corner = Vector2.Round(State.Matrix.Translation);
-            _canvas.ResetMatrix();
-            _canvas.DrawImage(
-                bake.Image, corner.X + bake.Pixels.Left, corner.Y + bake.Pixels.Top, SKSamplingOptions.Default, _imagePaint);
-            return;
-        }
+    public void Draw(Bake bake) => Record(bake);
 
-        Transform(Matrix3x2.CreateScale(1 / bake.Scale) * State.Matrix);
-        _canvas.DrawImage(bake.Image, bake.Pixels.Left, bake.Pixels.Top, Smooth, _imagePaint);
+    /// <summary>Draws a bake that is opaque all over, in front of which nothing drawn before it need be drawn.</summary>
+    public void DrawCover(Bake bake)
+    {
+        var (matrix, box) = Record(bake);
+        if (State.Alpha >= 1)
+            _recording.Cover(matrix, box);
     }
 
     /// <summary>Draws the slice of a bake between two hands about the box's centre; degrees clockwise from the top.</summary>
@@ -65,14 +72,19 @@ public sealed class Painter : IDisposable
         bake.Shader ??= bake.Image.ToShader(
             SKShaderTileMode.Decal, SKShaderTileMode.Decal, Smooth,
             SKMatrix.CreateTranslation(bake.Pixels.Left, bake.Pixels.Top));
-        Transform(Matrix3x2.CreateScale(1 / bake.Scale) * State.Matrix);
         var centre = box * bake.Scale / 2;
-        float reach = centre.Length();
-        var paint = Fill(SKColors.White);
-        paint.Shader = bake.Shader;
-        var circle = new SKRect(centre.X - reach, centre.Y - reach, centre.X + reach, centre.Y + reach);
-        _canvas.DrawArc(circle, from - 90, sweep, true, paint);
-        paint.Shader = null;
+        var op = new DrawOp
+        {
+            Kind = DrawKind.Sector,
+            Source = bake,
+            Matrix = Matrix3x2.CreateScale(1 / bake.Scale) * State.Matrix,
+            Colour = Faded(SKColors.White),
+            Shape = new(centre, from, sweep),
+            Width = centre.Length(),
+        };
+
+        // Beyond the bake its shader is clear.
+        _recording.Add(op, bake.Pixels);
     }
 
     public void DrawBox(Vector2 size, float radius, SKColor colour)
@@ -83,47 +95,61 @@ public sealed class Painter : IDisposable
             colour = SKColor.FromHsl(GreyHue, GreyWarmth, lightness, colour.Alpha);
         }
 
-        Transform(State.Matrix);
-        _canvas.DrawRoundRect(0, 0, size.X, size.Y, radius, radius, Fill(colour));
+        var op = new DrawOp
+        {
+            Kind = DrawKind.Box,
+            Matrix = State.Matrix,
+            Colour = Faded(colour),
+            Shape = new(size, 0, 0),
+            Width = radius,
+        };
+        _recording.Add(op, SKRect.Create(size.X, size.Y));
     }
 
     public void DrawLine(Vector2 from, Vector2 to, float thickness, SKColor colour)
     {
-        Transform(State.Matrix);
-        var paint = Fill(colour);
-        paint.StrokeWidth = thickness;
-        _canvas.DrawLine(from.X, from.Y, to.X, to.Y, paint);
+        var op = new DrawOp
+        {
+            Kind = DrawKind.Line,
+            Matrix = State.Matrix,
+            Colour = Faded(colour),
+            Shape = new(from, to.X, to.Y),
+            Width = thickness,
+        };
+        var (low, high) = (Vector2.Min(from, to) - new Vector2(thickness / 2), Vector2.Max(from, to) + new Vector2(thickness / 2));
+        _recording.Add(op, new(low.X, low.Y, high.X, high.Y));
     }
 
-    /// <summary>Stretches pixels from elsewhere, such as a frame of a video, over a box.</summary>
+    /// <summary>
+    /// Stretches pixels from elsewhere, such as a frame of a video, over a box. The image must not change its pixels
+    /// afterwards: a new picture comes as a new image.
+    /// </summary>
     public void DrawImage(SKImage image, Vector2 size)
     {
-        Transform(State.Matrix);
-        _imagePaint.Color = Faded(SKColors.White);
-        _canvas.DrawImage(image, SKRect.Create(size.X, size.Y), Smooth, _imagePaint);
+        var op = new DrawOp
+        {
+            Kind = DrawKind.Image,
+            Source = image,
+            Matrix = State.Matrix,
+            Colour = Faded(SKColors.White),
+            Shape = new(size, 0, 0),
+        };
+        _recording.Add(op, SKRect.Create(size.X, size.Y));
     }
 
     /// <summary>Whether any of a box would land inside the clip, so that what is scrolled out of sight is never baked.</summary>
-    public bool Reaches(Vector2 size)
-    {
-        Transform(State.Matrix);
-        return !_canvas.QuickReject(SKRect.Create(size.X, size.Y));
-    }
+    public bool Reaches(Vector2 size) => _recording.Reaches(State.Matrix, SKRect.Create(size.X, size.Y));
 
-    public void PushClip(Vector2 size)
-    {
-        _canvas.Save();
-        Transform(State.Matrix);
-        _canvas.ClipRect(SKRect.Create(size.X, size.Y));
-    }
+    public void PushClip(Vector2 size) => _recording.PushClip(State.Matrix, size);
 
-    public void PopClip() => _canvas.Restore();
+    public void PopClip() => _recording.PopClip();
 
     public void Dispose()
     {
         _bakes.Dispose();
         _paint.Dispose();
         _imagePaint.Dispose();
+        _region.Dispose();
     }
 
     /// <summary>Whether the node is upright and shown at just that scale.</summary>
@@ -135,8 +161,11 @@ public sealed class Painter : IDisposable
 
     internal void DrawText(TextBlock text, float scale)
     {
-        Transform(Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(Vector2.Round(State.Matrix.Translation)));
-        text.Draw(_canvas, _paint);
+        var matrix = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(Vector2.Round(State.Matrix.Translation));
+        float reach = TextReach * text.FontSize;
+        _recording.Add(
+            new() { Kind = DrawKind.Text, Source = text, Version = text.Version, Matrix = matrix },
+            SKRect.Inflate(text.Bounds, reach, reach));
     }
 
     internal Bake Bake(TextBlock text, float scale) => new(text.Bounds, scale, canvas =>
@@ -154,27 +183,91 @@ public sealed class Painter : IDisposable
         if (pixelScale != PixelScale && (_frame == 0 || _framesAtScale >= FramesToSettle))
         {
             _bakes.Dispose();
+            _bakeGeneration++;
             PixelScale = pixelScale;
         }
 
         _bakes.Trim(++_frame, (long)(4 * Stage.ViewSize.X * Stage.ViewSize.Y * PixelScale * PixelScale));
     }
 
-    /// <summary>Draws a node that fills the view, and after it whatever below it asked to be on top.</summary>
-    internal void DrawLayer(SKCanvas canvas, SKRect viewport, Node layer)
+    /// <summary>Draws layers that fill the view, in full and in their order, over what the canvas holds.</summary>
+    internal void Draw(SKCanvas canvas, SKRect viewport, Node layer, Node? above = null)
     {
-        _canvas = canvas;
-        int saved = canvas.Save();
-        canvas.ResetMatrix();
-        canvas.ClipRect(viewport);
+        Record(_scratch, viewport, layer, above);
+        _scratch.Replay(canvas, _paint, _imagePaint);
+    }
+
+    /// <summary>
+    /// Draws the layers where they differ from what the last call left on the canvas, which must hold it still. Returns
+    /// the pixels that were drawn; none when nothing changed. A new canvas, viewport or scale draws everything, and so
+    /// does any change at all when the canvas does not keep its pixels.
+    /// </summary>
+    internal IReadOnlyList<SKRectI> DrawChanges(
+        SKCanvas canvas, SKRect viewport, SKColor background, bool keepsPixels, Node layer, Node above)
+    {
+        var whole = canvas.DeviceClipBounds;
+        Record(_next, viewport, layer, above);
+        _damage.Clear();
+        bool isNew = canvas != _shownOn || whole != _shownCanvas || viewport != _shown.Viewport || _shownBakes != _bakeGeneration;
+        if (!isNew)
+        {
+            DrawList.Compare(_shown, _next, _damage);
+            _damage.WidenFor(_next);
+        }
+
+        if (isNew || (!keepsPixels && _damage.Rectangles.Count > 0))
+        {
+            _damage.Clear();
+            _damage.Add(whole);
+            canvas.Clear(background);
+            _next.Replay(canvas, _paint, _imagePaint);
+        }
+        else
+        {
+            // One pass through a clip of all the rectangles draws a call that meets several of them only once.
+            _region.SetEmpty();
+            foreach (var pixels in _damage.Span)
+                _region.Op(pixels, SKRegionOperation.Union);
+            canvas.Save();
+            canvas.ClipRegion(_region);
+            canvas.Clear(background);
+            _next.Replay(canvas, _paint, _imagePaint, _damage.Span);
+            canvas.Restore();
+        }
+
+        (_shown, _next) = (_next, _shown);
+        (_shownOn, _shownCanvas, _shownBakes) = (canvas, whole, _bakeGeneration);
+        return _damage.Rectangles;
+    }
+
+    /// <summary>Draws in full, on another canvas, the frame that <see cref="DrawChanges"/> has just drawn.</summary>
+    internal void DrawShownAgain(SKCanvas canvas, SKColor background)
+    {
+        canvas.Clear(background);
+        _shown.Replay(canvas, _paint, _imagePaint);
+    }
+
+    /// <summary>Makes the next <see cref="DrawChanges"/> draw everything, for a canvas that has lost what it held.</summary>
+    internal void ForgetShown() => _shownOn = null;
+
+    private void Record(DrawList list, SKRect viewport, Node layer, Node? above)
+    {
+        (_recording = list).Begin(viewport);
         var toCanvas = Matrix3x2.CreateScale(viewport.Width / Stage.ViewSize.X)
             * Matrix3x2.CreateTranslation(viewport.Left, viewport.Top);
+        RecordLayer(layer, toCanvas);
+        if (above is not null)
+            RecordLayer(above, toCanvas);
+    }
+
+    /// <summary>A node that fills the view, and after it whatever below it asked to be on top.</summary>
+    private void RecordLayer(Node layer, in Matrix3x2 toCanvas)
+    {
         layer.DrawTree(this, new(toCanvas, 1, false));
         for (int i = 0; i < _postponed.Count; i++)
             (_postponedInTurn = _postponed[i].Node).DrawTree(this, _postponed[i].Above);
         _postponedInTurn = null;
         _postponed.Clear();
-        canvas.RestoreToCount(saved);
     }
 
     internal bool Postpone(Node node, in DrawState above)
@@ -185,14 +278,27 @@ public sealed class Painter : IDisposable
         return true;
     }
 
-    private SKColor Faded(SKColor colour) => colour.WithAlpha((byte)MathF.Round(colour.Alpha * State.Alpha));
-
-    private SKPaint Fill(SKColor colour)
+    /// <summary>Returns the matrix and the box on which the bake is drawn.</summary>
+    private (Matrix3x2 Matrix, SKRect Box) Record(Bake bake)
     {
-        _paint.Style = SKPaintStyle.Fill;
-        _paint.Color = Faded(colour);
-        return _paint;
+        bake.LastDrawn = _frame;
+        var colour = Faded(SKColors.White);
+        var pixels = bake.Pixels;
+        if (MapsToWholePixels(bake.Scale))
+        {
+            // A plain copy: the quickest thing a raster can do, and the crispest.
+            var corner = Vector2.Round(State.Matrix.Translation) + new Vector2(pixels.Left, pixels.Top);
+            var place = SKRect.Create(corner.X, corner.Y, pixels.Width, pixels.Height);
+            _recording.Add(
+                new() { Kind = DrawKind.Copy, Source = bake, Matrix = Matrix3x2.Identity, Colour = colour, Shape = new(corner, 0, 0) },
+                place);
+            return (Matrix3x2.Identity, place);
+        }
+
+        var matrix = Matrix3x2.CreateScale(1 / bake.Scale) * State.Matrix;
+        _recording.Add(new() { Kind = DrawKind.Bake, Source = bake, Matrix = matrix, Colour = colour }, pixels);
+        return (matrix, pixels);
     }
 
-    private void Transform(in Matrix3x2 m) => _canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+    private SKColor Faded(SKColor colour) => colour.WithAlpha((byte)MathF.Round(colour.Alpha * State.Alpha));
 }

@@ -31,6 +31,9 @@ internal sealed class TextBlock : IDisposable
 
     public float FontSize { get; private set; }
 
+    /// <summary>Changes whenever the text would draw differently, for what compares frames by the block alone.</summary>
+    public int Version { get; private set; }
+
     /// <summary>The room that the lines take.</summary>
     public Vector2 Size { get; private set; }
 
@@ -52,6 +55,7 @@ internal sealed class TextBlock : IDisposable
     public void Lay(FontSet fonts, string text, TextStyle style, Vector2 limit, bool wraps)
     {
         (_fonts, _style, _keepsClauses) = (fonts, style, false);
+        Version++;
         DropRuns();
         Parse(text);
         float width = limit.X > 0 ? limit.X : float.MaxValue;
@@ -77,6 +81,7 @@ internal sealed class TextBlock : IDisposable
         if (box == _box)
             return false;
         _box = box;
+        Version++;
         DropRuns();
         return true;
     }

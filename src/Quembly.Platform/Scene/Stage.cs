@@ -124,14 +124,34 @@ public sealed class Stage : IDisposable
         Audio.Advance(StepSeconds);
     }
 
-    /// <summary>Draws the view into that rectangle of the canvas, which has the view's proportions.</summary>
+    /// <summary>Draws the whole view into that rectangle of the canvas, which has the view's proportions.</summary>
     public void Draw(SKCanvas canvas, SKRect viewport)
     {
         UpdateLayout();
         Painter.BeginFrame(viewport.Width / ViewSize.X);
-        Painter.DrawLayer(canvas, viewport, _sceneLayer);
-        Painter.DrawLayer(canvas, viewport, Persistent);
+        Painter.Draw(canvas, viewport, _sceneLayer, Persistent);
     }
+
+    /// <summary>
+    /// Draws the view where it differs from the frame that the last call drew, which the canvas must still hold; the rest
+    /// of the canvas is the background. Returns the rectangles of pixels drawn, none when nothing visible has changed.
+    /// </summary>
+    /// <param name="keepsPixels">False for a canvas that loses its pixels once shown: any change then draws it all.</param>
+    public IReadOnlyList<SKRectI> DrawChanges(SKCanvas canvas, SKRect viewport, SKColor background, bool keepsPixels = true)
+    {
+        UpdateLayout();
+        Painter.BeginFrame(viewport.Width / ViewSize.X);
+        return Painter.DrawChanges(canvas, viewport, background, keepsPixels, _sceneLayer, Persistent);
+    }
+
+    /// <summary>
+    /// Draws the frame that <see cref="DrawChanges"/> has just drawn once more, in full, on a fresh canvas of the same size:
+    /// what drawing only the changes must have left.
+    /// </summary>
+    public void DrawLastFrameAgain(SKCanvas canvas, SKColor background) => Painter.DrawShownAgain(canvas, background);
+
+    /// <summary>Makes the next <see cref="DrawChanges"/> draw everything, as for a canvas that has lost its pixels.</summary>
+    public void ForgetLastFrame() => Painter.ForgetShown();
 
     /// <summary>Brings every shown node's <see cref="Node.Extent"/> up to date; free when nothing has changed.</summary>
     public void UpdateLayout()

@@ -9,6 +9,7 @@ public class Snapshot : Node
 {
     private SKImage? _still;
     private Bake? _bake;
+    private bool _isOpaque;
 
     /// <param name="reduction">How many times smaller than the view the still is; a small blur is cheap.</param>
     /// <param name="blur">In pixels of the still.</param>
@@ -20,7 +21,7 @@ public class Snapshot : Node
         using var surface = SKSurface.Create(size);
         Stage.UpdateLayout();
         Stage.Painter.IsTakingSnapshot = true;
-        Stage.Painter.DrawLayer(surface.Canvas, size.Rect, source);
+        Stage.Painter.Draw(surface.Canvas, size.Rect, source);
         Stage.Painter.IsTakingSnapshot = false;
 
         using var sharp = surface.Snapshot();
@@ -29,6 +30,7 @@ public class Snapshot : Node
         surface.Canvas.DrawImage(sharp, 0, 0, SKSamplingOptions.Default, paint);
         surface.Canvas.DrawColor(veil, SKBlendMode.SrcOver);
         _still = surface.Snapshot();
+        _isOpaque = IsOpaque(_still);
     }
 
     public void Clear()
@@ -46,7 +48,26 @@ public class Snapshot : Node
             return;
         if (_bake?.Scale != painter.PixelScale)
             Enlarge(_still, painter.PixelScale);
-        painter.Draw(_bake!);
+        // Opaque, it hides the still source, whose every motion would otherwise count as a change of the frame.
+        if (_isOpaque)
+            painter.DrawCover(_bake!);
+        else
+            painter.Draw(_bake!);
+    }
+
+    private static bool IsOpaque(SKImage image)
+    {
+        using var pixels = image.PeekPixels();
+        if (pixels is null || pixels.ColorType != SKColorType.Bgra8888 && pixels.ColorType != SKColorType.Rgba8888)
+            return false;
+        var span = pixels.GetPixelSpan();
+        for (int i = 3; i < span.Length; i += 4)
+        {
+            if (span[i] != byte.MaxValue)
+                return false;
+        }
+
+        return true;
     }
 
     private void Enlarge(SKImage still, float scale)

@@ -14,15 +14,20 @@ public static class BenchCommand
     public static int Run()
     {
         using var game = new TestGame().JumpToLateGame();
-        using var screen = SKSurface.Create(new SKImageInfo(HeadlessGame.PictureWidth, HeadlessGame.PictureHeight));
+        var size = new SKImageInfo(HeadlessGame.PictureWidth, HeadlessGame.PictureHeight);
+        using var screen = SKSurface.Create(size);
         var (canvas, viewport) = (screen.Canvas, (SKRect)screen.Canvas.DeviceClipBounds);
+
+        // The window keeps its last frame, and draws only where the next one differs.
+        using var window = SKSurface.Create(size);
+        var (stillFrames, drawnPixels) = (0, 0L);
 
         // The openings come first, while their code has never run: that is how a player meets them.
         Repeat(OpeningFrames, Frame);
         Openings(game, Frame);
         Logic(game);
-        Drawing(screen, Frame);
-        Allocation(game, Frame);
+        Drawing(screen, Frame, WindowFrame, () => (stillFrames, drawnPixels));
+        Allocation(game, WindowFrame);
         CatchingUp(game);
         Saving(game);
         return 0;
@@ -31,6 +36,15 @@ public static class BenchCommand
         {
             game.Step();
             game.Stage.Draw(canvas, viewport);
+        }
+
+        void WindowFrame()
+        {
+            game.Step();
+            var drawn = game.Stage.DrawChanges(window.Canvas, viewport, SKColors.Black);
+            stillFrames += drawn.Count == 0 ? 1 : 0;
+            for (int i = 0; i < drawn.Count; i++)
+                drawnPixels += (long)drawn[i].Width * drawn[i].Height;
         }
     }
 
@@ -79,12 +93,21 @@ public static class BenchCommand
         new WayHome(game, new(1)).Walk();
     }
 
-    private static void Drawing(SKSurface screen, Action frame)
+    /// <param name="counts">Of the window's frames so far: those that drew nothing, and the pixels drawn.</param>
+    private static void Drawing(SKSurface screen, Action full, Action window, Func<(int Still, long Pixels)> counts)
     {
-        double drawn = Median(Frames, frame);
+        double whole = Median(Frames, full);
         using var picture = screen.Snapshot();
         double copied = Median(Frames, () => screen.Canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default));
-        Print("a frame of the full room on the CPU", $"{drawn:F2} ms, {drawn / copied:F1} full-window copies", "within 12 ms");
+        window();
+        var before = counts();
+        double changes = Median(Frames, window);
+        var (still, pixels) = counts();
+        double share = (double)(pixels - before.Pixels) / Frames / (picture.Width * picture.Height);
+
+        Print("a frame of the full room on the CPU", $"{changes:F2} ms, {changes / copied:F1} full-window copies", "at most 3 copies");
+        Print("  the same drawn in full", $"{whole:F2} ms, {whole / copied:F1} full-window copies", "within 12 ms");
+        Print("  frames that drew nothing, area drawn", $"{100.0 * (still - before.Still) / Frames:F0} %, {100 * share:F1} % of the window a frame", "");
     }
 
     private static void Allocation(TestGame game, Action frame)
@@ -129,7 +152,7 @@ public static class BenchCommand
     }
 
     private static void Print(string figure, string measured, string target) =>
-        Console.WriteLine($"{figure,-40} {measured,-44} target: {target}");
+        Console.WriteLine($"{figure,-40} {measured,-44} {(target.Length > 0 ? $"target: {target}" : "")}".TrimEnd());
 
     private static void Repeat(int times, Action action)
     {

@@ -52,12 +52,16 @@ public partial class HeadlessGame : IDisposable
 
     public GameController Controller => Game.Controller;
 
+    /// <summary>After each step, as a window would draw.</summary>
+    public event Action? Stepped;
+
     public void Step(long steps = 1)
     {
         for (long i = 0; i < steps; i++)
         {
             Clock.UtcNow += StepTime;
             Stage.Step();
+            Stepped?.Invoke();
         }
     }
 

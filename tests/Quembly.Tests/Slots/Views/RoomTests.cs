@@ -51,7 +51,8 @@ public sealed class RoomTests
         Assert.Equal(1f, animal().Speed);
     }
 
-    // Views poll every frame, so one that formats a text it already shows makes garbage all day long.
+    // Views poll every frame, so one that formats a text it already shows makes garbage all day long. The room is drawn as
+    // the window draws it, where it changed.
     [Fact]
     public void A_room_at_rest_is_stepped_and_drawn_without_garbage()
     {
@@ -69,7 +70,7 @@ public sealed class RoomTests
             for (int i = 0; i < Stage.StepsPerSecond / 2; i++)
             {
                 game.Step();
-                game.Stage.Draw(surface.Canvas, viewport);
+                game.Stage.DrawChanges(surface.Canvas, viewport, SKColors.Black);
             }
 
             return GC.GetAllocatedBytesForCurrentThread() - before;

@@ -1,0 +1,390 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Quembly.Platform.Drawing;
+
+/// <summary>
+/// A frame as the calls that draw it. Each call carries all that decides its pixels, so two frames can be compared call by
+/// call, and only where they differ need be drawn again.
+/// </summary>
+internal sealed class DrawList
+{
+    /// <summary>Anti-aliased edges and linear sampling reach a pixel past the shape; one more covers the rounding.</summary>
+    private const int Bleed = 2;
+
+    /// <summary>How far ahead a call is looked for in the other frame, which bounds the cost of a frame that changed a lot.</summary>
+    private const int LookAhead = 512;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private readonly List<DrawOp> _ops = [];
+
+    /// <summary>Where in <see cref="_ops"/> the calls that draw are, leaving out the clips.</summary>
+    private readonly List<int> _drawing = [];
+
+    private readonly List<int> _openClips = [];
+    private SKRect _viewport;
+    private SKRectI _viewportPixels;
+
+    public SKRect Viewport => _viewport;
+
+    public void Begin(SKRect viewport)
+    {
+        _ops.Clear();
+        _drawing.Clear();
+        _openClips.Clear();
+        _viewport = viewport;
+        _viewportPixels = SKRectI.Ceiling(viewport, true);
+    }
+
+    /// <summary>Whether anything of that box, in the coordinates that the matrix maps, would be left by the clip.</summary>
+    public bool Reaches(in Matrix3x2 matrix, SKRect box)
+    {
+        var pixels = PixelsOf(matrix, box);
+        return pixels.IntersectsWith(ClipPixels);
+    }
+
+    /// <summary>Records a call that draws; one that the clip leaves nothing of is dropped.</summary>
+    public void Add(DrawOp op, SKRect box)
+    {
+        var pixels = PixelsOf(op.Matrix, box);
+        if (!pixels.IntersectsWith(ClipPixels))
+            return;
+        pixels.Intersect(ClipPixels);
+        (op.Pixels, op.Clip) = (pixels, _openClips.Count > 0 ? _openClips[^1] : -1);
+        op.Hash = HashCode.Combine(
+            op.Kind, RuntimeHelpers.GetHashCode(op.Source), op.Version, op.Matrix, op.Colour, op.Shape, op.Width, ClipHash);
+        _drawing.Add(_ops.Count);
+        _ops.Add(op);
+    }
+
+    /// <summary>
+    /// Leaves out every call so far that the last one, opaque all over that box and upright, hides entirely: those
+    /// pixels come out the same without them, and what they do there no longer counts as a change.
+    /// </summary>
+    public void Cover(in Matrix3x2 matrix, SKRect box)
+    {
+        if (_openClips.Count > 0 || matrix.M12 != 0 || matrix.M21 != 0 || _drawing.Count == 0
+            || _drawing[^1] != _ops.Count - 1)
+        {
+            return;
+        }
+
+        var (low, high) = (Vector2.Transform(new(box.Left, box.Top), matrix), Vector2.Transform(new(box.Right, box.Bottom), matrix));
+        var inside = new SKRectI(
+            (int)MathF.Ceiling(Math.Max(Math.Min(low.X, high.X), _viewport.Left)) + Bleed,
+            (int)MathF.Ceiling(Math.Max(Math.Min(low.Y, high.Y), _viewport.Top)) + Bleed,
+            (int)MathF.Floor(Math.Min(Math.Max(low.X, high.X), _viewport.Right)) - Bleed,
+            (int)MathF.Floor(Math.Min(Math.Max(low.Y, high.Y), _viewport.Bottom)) - Bleed);
+        if (inside.IsEmpty)
+            return;
+
+        var ops = CollectionsMarshal.AsSpan(_ops);
+        int kept = 0;
+        for (int i = 0; i < _drawing.Count - 1; i++)
+        {
+            ref var op = ref ops[_drawing[i]];
+            if (inside.Contains(op.Pixels))
+                op.Kind = DrawKind.Hidden;
+            else
+                _drawing[kept++] = _drawing[i];
+        }
+
+        _drawing[kept++] = _drawing[^1];
+        _drawing.RemoveRange(kept, _drawing.Count - kept);
+    }
+
+    public void PushClip(in Matrix3x2 matrix, Vector2 size)
+    {
+        var pixels = PixelsOf(matrix, SKRect.Create(size.X, size.Y));
+        pixels.Intersect(ClipPixels);
+        var op = new DrawOp
+        {
+            Kind = DrawKind.Clip,
+            Matrix = matrix,
+            Shape = new(size, 0, 0),
+            Pixels = pixels,
+            Clip = _openClips.Count > 0 ? _openClips[^1] : -1,
+            Hash = HashCode.Combine(matrix, size, ClipHash),
+        };
+        _openClips.Add(_ops.Count);
+        _ops.Add(op);
+    }
+
+    public void PopClip()
+    {
+        int clip = _openClips[^1];
+        _openClips.RemoveAt(_openClips.Count - 1);
+
+        // A clip that nothing was drawn in is left out altogether.
+        if (clip == _ops.Count - 1)
+        {
+            _ops.RemoveAt(clip);
+            return;
+        }
+
+        CollectionsMarshal.AsSpan(_ops)[clip].End = _ops.Count;
+        _ops.Add(new() { Kind = DrawKind.EndClip });
+    }
+
+    /// <summary>
+    /// Grows some pixels to take in the whole of each shape or scaled image that they touch, and so on for those that this
+    /// brings in. A raster follows a shape's edges, and steps along each row, from where they begin: cut off by a clip, a
+    /// shape samples an image or an anti-aliased edge a little differently. Whole, it comes out as in a full redraw.
+    /// </summary>
+    public SKRectI Widen(SKRectI pixels)
+    {
+        var ops = CollectionsMarshal.AsSpan(_ops);
+        for (bool widened = true; widened;)
+        {
+            widened = false;
+            foreach (int i in _drawing)
+            {
+                ref readonly var op = ref ops[i];
+                if (op.Kind is not (DrawKind.Copy or DrawKind.Text) && op.Pixels.IntersectsWith(pixels)
+                    && !pixels.Contains(op.Pixels))
+                {
+                    (pixels, widened) = (SKRectI.Union(pixels, op.Pixels), true);
+                }
+            }
+        }
+
+        return pixels;
+    }
+
+    /// <summary>Draws every call, over what the canvas holds.</summary>
+    public void Replay(SKCanvas canvas, SKPaint paint, SKPaint imagePaint) =>
+        Replay(canvas, paint, imagePaint, new ReadOnlySpan<SKRectI>(in _viewportPixels));
+
+    /// <summary>Draws the calls that touch any of those pixels, and whatever the canvas's clip lets through of them.</summary>
+    public void Replay(SKCanvas canvas, SKPaint paint, SKPaint imagePaint, ReadOnlySpan<SKRectI> within)
+    {
+        int saved = canvas.Save();
+        canvas.ResetMatrix();
+        canvas.ClipRect(_viewport);
+        var ops = CollectionsMarshal.AsSpan(_ops);
+        for (int i = 0; i < ops.Length; i++)
+        {
+            ref readonly var op = ref ops[i];
+            if (op.Kind == DrawKind.Hidden)
+            {
+                continue;
+            }
+            else if (op.Kind == DrawKind.EndClip)
+            {
+                canvas.Restore();
+            }
+            else if (!Meets(op.Pixels, within))
+            {
+                // Whatever a clip holds lies within it.
+                if (op.Kind == DrawKind.Clip)
+                    i = op.End;
+            }
+            else if (op.Kind == DrawKind.Clip)
+            {
+                canvas.Save();
+                Transform(canvas, op.Matrix);
+                canvas.ClipRect(SKRect.Create(op.Shape.X, op.Shape.Y));
+            }
+            else
+            {
+                Draw(canvas, op, paint, imagePaint);
+            }
+        }
+
+        canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>
+    /// Adds the pixels that differ between two frames: those of the calls that are not in both. The calls that are in
+    /// both, matched in order, cover each pixel in the same order in either frame, so they leave it as it was.
+    /// </summary>
+    public static void Compare(DrawList was, DrawList now, Damage damage)
+    {
+        var (before, after) = (was._drawing, now._drawing);
+        int start = 0;
+        while (start < before.Count && start < after.Count && Same(was, before[start], now, after[start]))
+            start++;
+        var (endBefore, endAfter) = (before.Count, after.Count);
+        while (endBefore > start && endAfter > start && Same(was, before[endBefore - 1], now, after[endAfter - 1]))
+            (endBefore, endAfter) = (endBefore - 1, endAfter - 1);
+
+        int next = start;
+        for (int i = start; i < endAfter; i++)
+        {
+            int match = -1;
+            for (int j = next; j < endBefore && j < next + LookAhead && match < 0; j++)
+            {
+                if (Same(was, before[j], now, after[i]))
+                    match = j;
+            }
+
+            if (match < 0)
+            {
+                damage.Add(now._ops[after[i]].Pixels);
+                continue;
+            }
+
+            for (; next < match; next++)
+                damage.Add(was._ops[before[next]].Pixels);
+            next = match + 1;
+        }
+
+        for (; next < endBefore; next++)
+            damage.Add(was._ops[before[next]].Pixels);
+    }
+
+    private static bool Meets(SKRectI pixels, ReadOnlySpan<SKRectI> within)
+    {
+        foreach (var rectangle in within)
+        {
+            if (pixels.IntersectsWith(rectangle))
+                return true;
+        }
+
+        return false;
+    }
+
+    private static bool Same(DrawList was, int before, DrawList now, int after)
+    {
+        ref readonly var a = ref CollectionsMarshal.AsSpan(was._ops)[before];
+        ref readonly var b = ref CollectionsMarshal.AsSpan(now._ops)[after];
+        if (a.Hash != b.Hash || a.Kind != b.Kind || a.Source != b.Source || a.Version != b.Version || a.Matrix != b.Matrix
+            || a.Colour != b.Colour || a.Shape != b.Shape || a.Width != b.Width)
+        {
+            return false;
+        }
+
+        return a.Clip < 0 || b.Clip < 0 ? a.Clip == b.Clip : Same(was, a.Clip, now, b.Clip);
+    }
+
+    private static void Draw(SKCanvas canvas, in DrawOp op, SKPaint paint, SKPaint imagePaint)
+    {
+        switch (op.Kind)
+        {
+            case DrawKind.Copy:
+                var copied = (Bake)op.Source!;
+                imagePaint.Color = op.Colour;
+                canvas.ResetMatrix();
+                canvas.DrawImage(copied.Image, op.Shape.X, op.Shape.Y, SKSamplingOptions.Default, imagePaint);
+                break;
+            case DrawKind.Bake:
+                var bake = (Bake)op.Source!;
+                imagePaint.Color = op.Colour;
+                Transform(canvas, op.Matrix);
+                canvas.DrawImage(bake.Image, bake.Pixels.Left, bake.Pixels.Top, Smooth, imagePaint);
+                break;
+            case DrawKind.Sector:
+                Transform(canvas, op.Matrix);
+                (paint.Style, paint.Color, paint.Shader) = (SKPaintStyle.Fill, op.Colour, ((Bake)op.Source!).Shader);
+                var (centre, reach) = (new Vector2(op.Shape.X, op.Shape.Y), op.Width);
+                var circle = new SKRect(centre.X - reach, centre.Y - reach, centre.X + reach, centre.Y + reach);
+                canvas.DrawArc(circle, op.Shape.Z - 90, op.Shape.W, true, paint);
+                paint.Shader = null;
+                break;
+            case DrawKind.Box:
+                Transform(canvas, op.Matrix);
+                (paint.Style, paint.Color) = (SKPaintStyle.Fill, op.Colour);
+                canvas.DrawRoundRect(0, 0, op.Shape.X, op.Shape.Y, op.Width, op.Width, paint);
+                break;
+            case DrawKind.Line:
+                Transform(canvas, op.Matrix);
+                (paint.Style, paint.Color, paint.StrokeWidth) = (SKPaintStyle.Fill, op.Colour, op.Width);
+                canvas.DrawLine(op.Shape.X, op.Shape.Y, op.Shape.Z, op.Shape.W, paint);
+                break;
+            case DrawKind.Image:
+                Transform(canvas, op.Matrix);
+                imagePaint.Color = op.Colour;
+                canvas.DrawImage((SKImage)op.Source!, SKRect.Create(op.Shape.X, op.Shape.Y), Smooth, imagePaint);
+                break;
+            case DrawKind.Text:
+                Transform(canvas, op.Matrix);
+                ((TextBlock)op.Source!).Draw(canvas, paint);
+                break;
+        }
+    }
+
+    private static void Transform(SKCanvas canvas, in Matrix3x2 m) =>
+        canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+
+    private static SKRectI PixelsOf(in Matrix3x2 matrix, SKRect box)
+    {
+        var (a, b) = (Vector2.Transform(new(box.Left, box.Top), matrix), Vector2.Transform(new(box.Right, box.Top), matrix));
+        var (c, d) = (Vector2.Transform(new(box.Left, box.Bottom), matrix), Vector2.Transform(new(box.Right, box.Bottom), matrix));
+        var (low, high) = (Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
+
+        // Far beyond the screen, or not a number at all: nothing that could be seen.
+        if (!(low.X > -1e6f && low.Y > -1e6f && high.X < 1e6f && high.Y < 1e6f))
+            return low.X <= high.X && low.Y <= high.Y ? new(-1 << 20, -1 << 20, 1 << 20, 1 << 20) : SKRectI.Empty;
+        return new(
+            (int)MathF.Floor(low.X) - Bleed, (int)MathF.Floor(low.Y) - Bleed,
+            (int)MathF.Ceiling(high.X) + Bleed, (int)MathF.Ceiling(high.Y) + Bleed);
+    }
+
+    private SKRectI ClipPixels => _openClips.Count > 0 ? _ops[_openClips[^1]].Pixels : _viewportPixels;
+
+    private int ClipHash => _openClips.Count > 0 ? _ops[_openClips[^1]].Hash : 0;
+}
+
+internal enum DrawKind : byte
+{
+    /// <summary>A bake put down pixel for pixel; its place is in <see cref="DrawOp.Shape"/>.</summary>
+    Copy,
+
+    /// <summary>A bake scaled, turned or placed between pixels.</summary>
+    Bake,
+
+    /// <summary>A slice of a bake: centre in X and Y, the first hand and the sweep in degrees in Z and W, reach in Width.</summary>
+    Sector,
+
+    /// <summary>Size in X and Y, corner radius in Width.</summary>
+    Box,
+
+    /// <summary>From X, Y to Z, W, as thick as Width.</summary>
+    Line,
+
+    /// <summary>Pixels from elsewhere stretched over a box of size X, Y.</summary>
+    Image,
+
+    Text,
+
+    /// <summary>Cuts what follows, up to its <see cref="DrawOp.End"/>, to a box of size X, Y.</summary>
+    Clip,
+
+    EndClip,
+
+    /// <summary>Left out, for something opaque was drawn over all that it touches.</summary>
+    Hidden,
+}
+
+/// <summary>One call of a frame, with everything that decides its pixels.</summary>
+internal struct DrawOp
+{
+    public DrawKind Kind;
+
+    /// <summary>The bake, image or text; compared by reference, so anything that changes in place has a version.</summary>
+    public object? Source;
+
+    public int Version;
+
+    public Matrix3x2 Matrix;
+
+    /// <summary>With the alpha of the node already in it.</summary>
+    public SKColor Colour;
+
+    public Vector4 Shape;
+
+    public float Width;
+
+    /// <summary>The innermost clip that applies, by its place in the list; -1 for none.</summary>
+    public int Clip;
+
+    /// <summary>Of a clip: the place of its end.</summary>
+    public int End;
+
+    /// <summary>On the canvas, all that the call may touch, within its clip.</summary>
+    public SKRectI Pixels;
+
+    public int Hash;
+}

@@ -1,0 +1,162 @@
+using SkiaSharp;
+
+namespace Quembly.Tests.Shell;
+
+/// <summary>A window draws only where a frame differs from the last; what it shows must be the frame drawn in full.</summary>
+public sealed class DrawnChangesTests() : GameTest(new TestGame().JumpToLateGame())
+{
+    private const int Width = 660;
+    private const int Height = 380;
+
+    /// <summary>Scaled pixels may round a channel by one where a redrawn rectangle meets an old one; a stale piece is far off.</summary>
+    private const int Tolerance = 2;
+
+    private static readonly SKColor Bars = new(0x2B, 0x1B, 0x14);
+
+    /// <summary>Off centre and at a third of the view's size, so that nothing lands on whole pixels by luck.</summary>
+    private static readonly SKRect Viewport = SKRect.Create(10, 10, 640, 360);
+
+    [Fact]
+    public void Drawing_only_the_changes_leaves_the_frame_that_a_full_redraw_draws()
+    {
+        int frames = Watched(Game, () =>
+        {
+            Game.Run(2);
+            Game.Click(Game.SpotOf(4));
+            Game.SwipeAcrossRoom();
+            Game.Run(1);
+
+            // A window over the blurred room, opened and closed, then the shop with its list scrolled.
+            Game.Click("Jukebox");
+            Game.Run(1);
+            Game.PressEscape();
+            Game.Run(1);
+            Game.OpenShop(ShopView.ShopTabs.Soft);
+            Game.Run(0.5);
+            Game.Stage.Input.Scroll(300);
+            Game.Run(1);
+            Game.PressEscape();
+            Game.Run(1);
+
+            Game.Click("Jukebox");
+            Game.Click("LTBStartPopup/Submit");
+            Game.Run(2);
+
+            // A package of crystals, turned card by card.
+            (Model.GachaC, Game.Random.Forced) = (1, 1);
+            Game.Click("GachaButtonView");
+            Game.Click("OpenPackage");
+            Game.Click("CurrencyCard");
+            Game.Click("CurrencyCard");
+            Game.Click(Background);
+            Game.View.RemoveAllPopups();
+            Game.PressEscape();
+            Game.Click(Background);
+            Game.PressEscape();
+            Game.Run(1);
+            Game.Random.Forced = null;
+
+            Game.OpenShop(ShopView.ShopTabs.Settings);
+            Game.Click("SettingsView/Language");
+            Game.Click("LanguagePopup/German");
+            Game.Click("LanguagePopup/Submit");
+            Game.Run(1);
+            Game.PressEscape();
+            Game.Run(1);
+        });
+        Assert.InRange(frames, 600, 5000);
+    }
+
+    [Fact]
+    public void A_new_round_is_drawn_as_a_full_redraw_draws_it()
+    {
+        using var game = TestGame.AtLevel(12, activeSlots: 8);
+        game.Model.EarnSoftC(4.2e12);
+        game.Run(2);
+        Watched(game, () =>
+        {
+            game.Click("ResetButton");
+            game.Click("ResetPopup/Submit");
+            game.RunUntil(() => game.Model.IsResetReady);
+            game.Swipe(game.SpotOf(0), game.SpotOf(2));
+            game.Run(1);
+        });
+    }
+
+    /// <summary>Plays, comparing the frame drawn where it changed with the same frame drawn in full after every step.</summary>
+    /// <returns>The number of frames.</returns>
+    private static int Watched(TestGame game, Action play)
+    {
+        using var kept = new SKBitmap(Width, Height);
+        using var keptCanvas = new SKCanvas(kept);
+        using var fresh = new SKBitmap(Width, Height);
+        using var freshCanvas = new SKCanvas(fresh);
+        var (frames, stillFrames, largest) = (0, 0, 0);
+        string? stale = null;
+        game.Stepped += Compare;
+        play();
+        game.Stepped -= Compare;
+
+        Assert.True(stale is null, stale);
+        TestContext.Current.TestOutputHelper?.WriteLine($"{frames} frames, {stillFrames} drew nothing, largest difference {largest}");
+        return frames;
+
+        void Compare()
+        {
+            frames++;
+            var drawn = game.Stage.DrawChanges(keptCanvas, Viewport, Bars);
+            stillFrames += drawn.Count == 0 ? 1 : 0;
+            game.Stage.DrawLastFrameAgain(freshCanvas, Bars);
+            if (stale is null && Difference(kept, fresh) is var (difference, x, y))
+            {
+                largest = Math.Max(largest, difference);
+                if (difference > Tolerance)
+                    stale = $"At frame {frames} the pixel ({x}, {y}) is off by {difference}, after drawing {string.Join(", ", drawn)}";
+            }
+        }
+    }
+
+    [Fact]
+    public void A_still_window_over_the_blurred_room_draws_nothing()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Width, Height));
+        Game.OpenShop(ShopView.ShopTabs.Settings);
+        Game.Run(2);
+
+        // The first frame draws everything, and the second bakes crisply what has come to rest.
+        Assert.NotEmpty(Game.Stage.DrawChanges(surface.Canvas, Viewport, Bars));
+        Game.Step();
+        Game.Stage.DrawChanges(surface.Canvas, Viewport, Bars);
+        for (int frame = 0; frame < 60; frame++)
+        {
+            Game.Step();
+            Assert.Empty(Game.Stage.DrawChanges(surface.Canvas, Viewport, Bars));
+        }
+
+        // The canvas had not changed either.
+        using var drawn = surface.Snapshot();
+        using var full = SKSurface.Create(new SKImageInfo(Width, Height));
+        full.Canvas.Clear(Bars);
+        Game.Stage.Draw(full.Canvas, Viewport);
+        using var again = full.Snapshot();
+        Assert.Equal(drawn.PeekPixels().GetPixelSpan().ToArray(), again.PeekPixels().GetPixelSpan().ToArray());
+    }
+
+    /// <summary>The largest difference of a channel, and where; null where the pictures are the same.</summary>
+    private static (int Difference, int X, int Y)? Difference(SKBitmap a, SKBitmap b)
+    {
+        var first = a.GetPixelSpan();
+        var second = b.GetPixelSpan();
+        if (first.SequenceEqual(second))
+            return null;
+        var (largest, at) = (0, 0);
+        for (int i = 0; i < first.Length; i++)
+        {
+            int difference = Math.Abs(first[i] - second[i]);
+            if (difference > largest)
+                (largest, at) = (difference, i / 4);
+        }
+
+        return (largest, at % a.Width, at / a.Width);
+    }
+}
