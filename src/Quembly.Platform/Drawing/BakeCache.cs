@@ -39,7 +39,7 @@ internal sealed class BakeCache : IDisposable
 
     /// <summary>
     /// Bakes what was foreseen side by side, one picture to a core. A window's first frame asks for a dozen or more,
-    /// which one after the other would take two frames or three.
+    /// which one after the other would take the time of a frame or two.
     /// </summary>
     public void BakeForeseen()
     {

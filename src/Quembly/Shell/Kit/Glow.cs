@@ -1,8 +1,9 @@
 namespace Quembly.Shell;
 
 /// <summary>
-/// A soft pool of light. Its gradient costs the raster more than any drawing of the game for each pixel, and with no edge
-/// to keep sharp it is baked at half the pixels on each axis and enlarged: a quarter of the work and of the memory.
+/// A soft pool of light. It is often large, and its gradient costs the raster some twenty times what a flat fill does for
+/// each pixel; with no edge to keep sharp, it is baked at half the pixels on each axis and enlarged, for a quarter of the
+/// work and of the memory.
 /// </summary>
 public sealed class Glow : Image
 {
