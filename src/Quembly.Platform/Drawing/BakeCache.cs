@@ -12,18 +12,46 @@ internal sealed class BakeCache : IDisposable
     private const int IdleFramesBeforeEviction = 2;
 
     private readonly Dictionary<Key, Bake> _bakes = [];
+    private readonly Dictionary<Key, Picture> _foreseen = [];
+    private Bake? _standIn;
     private long _bytes;
+
+    /// <summary>While set, a picture that is not baked yet is only noted, and a blank stands in for it.</summary>
+    public bool IsForeseeing { get; set; }
 
     public Bake Get(Picture picture, Vector2 box, float scale, SKColor tint, bool isGrey)
     {
         var key = new Key(picture.Name, box, scale, tint, isGrey);
         if (!_bakes.TryGetValue(key, out var bake))
         {
+            if (IsForeseeing)
+            {
+                _foreseen.TryAdd(key, picture);
+                return _standIn ??= new(SKRect.Empty, 1, static _ => { });
+            }
+
             _bakes[key] = bake = Render(picture, key);
             _bytes += bake.Bytes;
         }
 
         return bake;
+    }
+
+    /// <summary>
+    /// Bakes what was foreseen side by side, one picture to a core. A window's first frame asks for a dozen or more,
+    /// which one after the other would take the time of a frame or two.
+    /// </summary>
+    public void BakeForeseen()
+    {
+        var wanted = _foreseen.ToArray();
+        _foreseen.Clear();
+        var bakes = new Bake[wanted.Length];
+        Parallel.For(0, wanted.Length, i => bakes[i] = Render(wanted[i].Value, wanted[i].Key));
+        for (int i = 0; i < wanted.Length; i++)
+        {
+            _bakes.Add(wanted[i].Key, bakes[i]);
+            _bytes += bakes[i].Bytes;
+        }
     }
 
     public void Trim(long frame, long viewBytes)
@@ -51,6 +79,8 @@ internal sealed class BakeCache : IDisposable
             bake.Dispose();
         _bakes.Clear();
         _bytes = 0;
+        _standIn?.Dispose();
+        _standIn = null;
     }
 
     private static Bake Render(Picture picture, Key key) =>

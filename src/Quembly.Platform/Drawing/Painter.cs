@@ -152,6 +152,33 @@ public sealed class Painter : IDisposable
         _region.Dispose();
     }
 
+    /// <summary>
+    /// Bakes at once, side by side, every picture that the children of a node are about to draw for the first time. A node
+    /// calls it from its own <see cref="Node.Draw"/>, in the frame in which it appears.
+    /// </summary>
+    public void Prepare(Node node)
+    {
+        // A window inside a window is foreseen with it.
+        if (_bakes.IsForeseeing)
+            return;
+        var (canvas, state, wasTakingSnapshot, inTurn, postponed) =
+            (_canvas, State, IsTakingSnapshot, _postponedInTurn, _postponed.Count);
+        var bounds = canvas.DeviceClipBounds;
+        using var nowhere = new SKNoDrawCanvas(bounds.Right, bounds.Bottom);
+        nowhere.ClipRect(bounds);
+
+        // As a snapshot does, this pass leaves alone the scales that nodes come to rest at.
+        (_canvas, IsTakingSnapshot, _bakes.IsForeseeing) = (nowhere, true, true);
+        foreach (var child in node.Children)
+            child.DrawTree(this, state);
+        for (int i = postponed; i < _postponed.Count; i++)
+            (_postponedInTurn = _postponed[i].Node).DrawTree(this, _postponed[i].Above);
+        _postponed.RemoveRange(postponed, _postponed.Count - postponed);
+        (_canvas, State, IsTakingSnapshot, _postponedInTurn, _bakes.IsForeseeing) =
+            (canvas, state, wasTakingSnapshot, inTurn, false);
+        _bakes.BakeForeseen();
+    }
+
     /// <summary>Whether the node is upright and shown at just that scale.</summary>
     internal bool MapsToWholePixels(float scale)
     {

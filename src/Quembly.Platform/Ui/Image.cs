@@ -27,6 +27,13 @@ public class Image : Node
         set => SetLayoutValue(ref field, value);
     }
 
+    /// <summary>Pixels baked for each pixel that the picture covers on screen.</summary>
+    public float Detail
+    {
+        get => _detail;
+        init => _detail = value;
+    }
+
     /// <summary>Multiplies the colours: black gives the silhouette. Each tint is baked, so fade with the alpha instead.</summary>
     public SKColor Tint { get; set; } = SKColors.White;
 

@@ -9,6 +9,7 @@ public sealed partial class GameView : GameElement
     private readonly TimeRewindIndicatorView _timeRewindIndicator = new();
     private readonly HoldOnMessageView _holdOnMessage = new();
     private readonly TitlePicture _curtain = new() { Name = "Curtain" };
+    private bool _isUnbaked = true;
 
     public GameView()
     {
@@ -72,6 +73,17 @@ public sealed partial class GameView : GameElement
 
     /// <summary>While it is, whatever has to move may as well be there at once.</summary>
     public bool IsCurtainDown => _curtain is { CatchesPointer: true, Alpha: 1 };
+
+    // The room's first frame bakes all its pictures, and those of the shop's frame with them, which is the heaviest
+    // window to open: side by side, that costs the start less than the room alone did one after the other.
+    protected override void Draw(Painter painter)
+    {
+        if (!_isUnbaked)
+            return;
+        _isUnbaked = false;
+        painter.Prepare(this);
+        painter.Prepare(ShopView);
+    }
 
     public void ShopOpen(ShopView.ShopTabs tab)
     {

@@ -11,6 +11,9 @@ public static class BenchCommand
     /// <summary>Covers a window's whole entrance.</summary>
     private const int OpeningFrames = 30;
 
+    /// <summary>Two frames at 60 a second: a window that opens within them does not visibly stall.</summary>
+    private const double OpeningMilliseconds = 2000.0 / 60;
+
     public static int Run()
     {
         using var game = new TestGame().JumpToLateGame();
@@ -63,7 +66,11 @@ public static class BenchCommand
         model.CloudGameState = null;
         var slowest = worst.OrderByDescending(opening => opening.Milliseconds).Take(3)
             .Select(opening => $"{opening.Milliseconds:F0} ms {opening.Name}");
-        Print($"slowest frames of {worst.Count} first openings", string.Join(", ", slowest), "none over 50 ms");
+        Print($"slowest frames of {worst.Count} first openings", string.Join(", ", slowest), $"none over {OpeningMilliseconds:F0} ms");
+
+        // On a shared machine one opening in sixty may meet a stall of the machine's own; the count tells that from a trend.
+        int over = worst.Count(opening => opening.Milliseconds > OpeningMilliseconds);
+        Print($"first openings over {OpeningMilliseconds:F0} ms", $"{over} of {worst.Count}", "none");
 
         Action OpenerOf(string template) =>
             template == PopupTemplates.Gacha ? game.View.ShowGachaPopup : () => game.View.Popups.Show(template, true);

@@ -30,7 +30,7 @@ public sealed class AdCardView : ServiceCard<bool>, IAdCard
     public AdCardView()
     {
         _continue = new("AdCard.Continue") { Name = "Continue", OnClick = Dismiss };
-        _podium.Add(new Image("glow", 1.4f * AnimalSize) { Tint = Theme.Sky });
+        _podium.Add(new Glow(1.4f * AnimalSize) { Tint = Theme.Sky });
         var tail = new Image("speech_tail") { Floats = true, Anchor = Align.Left, Position = new(-7, 0), Rotation = 90 };
         _dialog = new("AdCard.Title", closable: false)
         {

@@ -11,7 +11,7 @@ public sealed class PartyLights : Node
     private static readonly Vector2 Reach = new(780, 340);
 
     private readonly Image[] _spots =
-        [.. Colours.Select(colour => new Image("glow", 520) { Tint = colour.Paled(0.5f), Alpha = 0.65f })];
+        [.. Colours.Select(colour => new Glow(520) { Tint = colour.Paled(0.5f), Alpha = 0.65f })];
 
     public PartyLights()
     {

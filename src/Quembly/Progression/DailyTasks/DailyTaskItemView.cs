@@ -8,7 +8,7 @@ public sealed class DailyTaskItemView : GameElement
     private const float PictureSize = 150;
 
     private readonly Image _backing = new(Panel.Card) { Stretch = true };
-    private readonly Image _halo = new("glow", 1.6f * PictureSize) { Floats = true };
+    private readonly Image _halo = new Glow(1.6f * PictureSize) { Floats = true };
     private readonly Rays _rays = new(1.7f * PictureSize);
     private readonly Image _picture = new(null, PictureSize) { Name = "Picture" };
     private readonly Label _questionMark = new(Theme.Outlined(120), "?");

@@ -5,7 +5,7 @@ public sealed class AccumulativeRewardView : GameElement
 {
     private readonly AccumulativeRewardsData _aRew;
     private readonly Image _backing = new(Panel.Card) { Stretch = true };
-    private readonly Image _highlight = new("glow", 150) { Tint = Theme.Gold, Position = new(0, -18) };
+    private readonly Image _highlight = new Glow(150) { Tint = Theme.Gold, Position = new(0, -18) };
     private readonly Image _icon = new(null, 104) { Position = new(0, -24) };
     private readonly Image _lock = new(Icons.Lock, 84) { Position = new(0, -24), Active = false };
     private readonly Image _check = new("check_on", 48) { Anchor = Align.TopRight, Position = new(-14, 14), Active = false };

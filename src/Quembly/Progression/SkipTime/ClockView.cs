@@ -12,7 +12,7 @@ public sealed class ClockView : GameElement
     private readonly Image _pendulum = Image.Part(Picture, "pendulum");
     private readonly Image _minuteHand = Image.Part(Picture, "minute");
     private readonly Image _hourHand = Image.Part(Picture, "hour");
-    private readonly Image _glow = new("glow", 280) { Tint = Theme.Gold, Active = false, Floats = true };
+    private readonly Image _glow = new Glow(280) { Tint = Theme.Gold, Active = false, Floats = true };
     private readonly Amount _reward = new("icon_hourglass", Theme.Outlined(26)) { MaxWidth = 136 };
     private readonly BoostSignView _boostSign = new("icon_fast_forward") { Floats = true, Position = new(58, -66) };
     private readonly Panel _hint;

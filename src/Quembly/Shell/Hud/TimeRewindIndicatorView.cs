@@ -17,7 +17,7 @@ public sealed class TimeRewindIndicatorView : Node
     public TimeRewindIndicatorView()
     {
         Active = false;
-        Add(new Image("glow", 640) { Tint = Theme.Gold, Floats = true });
+        Add(new Glow(640) { Tint = Theme.Gold, Floats = true });
         Add(new Rays(600));
         Add(_stars);
         Add(new Node { Size = new(260, 380), Items = [_pendulum, Image.Part(Clock, "face"), _hourHand, _minuteHand] });

@@ -10,7 +10,7 @@ public sealed class Illustration : Node
     public Illustration(string? picture, float height = 280, bool shines = false)
     {
         Height = height;
-        Add(new Image("glow", height * 1.45f) { Floats = true, Tint = shines ? Theme.Gold : Theme.White });
+        Add(new Glow(height * 1.45f) { Floats = true, Tint = shines ? Theme.Gold : Theme.White });
         if (shines)
             Add(new Rays(height * 1.45f));
         Image = Add(new Image(picture) { Height = height });

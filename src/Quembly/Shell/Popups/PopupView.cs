@@ -15,6 +15,7 @@ public class PopupView : GameElement
 
     private readonly Animator _animator;
     private bool _isListening;
+    private bool _isAppearing;
 
     public PopupView()
     {
@@ -60,10 +61,19 @@ public class PopupView : GameElement
 
     protected override void OnDisable() => MarkDisplayed(false);
 
+    // Its pictures are baked together before its first frame draws them one by one.
+    protected override void Draw(Painter painter)
+    {
+        if (_isAppearing)
+            painter.Prepare(this);
+        _isAppearing = false;
+    }
+
     /// <summary>The steps that every popup takes to appear.</summary>
     protected void show()
     {
         _animator.Play(ShowUp);
+        _isAppearing = true;
         if (!_isListening)
             AddListeners();
         _isListening = true;

@@ -19,7 +19,7 @@ public sealed class UnpackingView : GameElement
     private static readonly ParticleStyle Glitter = Particles.Twinkle with { Rate = 12 };
 
     private readonly Image _package = new(null, 460) { Pivot = new(0.5f, 0.6f) };
-    private readonly Node _light = new() { new Image("glow", 1000) { Tint = Theme.Gold }, new Rays(900) };
+    private readonly Node _light = new() { new Glow(1000) { Tint = Theme.Gold }, new Rays(900) };
     private readonly ParticleSystem _confetti = new(Particles.Confetti with { Burst = 120, Speed = (700, 1900) });
     private readonly ParticleSystem _stars = new(Particles.Stars with { Burst = 26, Size = (44, 84), Speed = (900, 1900) });
     private readonly Animator _animator;

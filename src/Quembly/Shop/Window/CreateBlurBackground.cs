@@ -47,10 +47,17 @@ public sealed class CreateBlurBackground : GameElement
 
     private void Capture()
     {
-        // The buttons are sliding away, and the layers above this one stay sharp.
-        var leftOut = View.Children.SkipWhile(layer => layer is not HudView).Select(layer => (layer, layer.Alpha)).ToList();
-        leftOut.ForEach(entry => entry.layer.Alpha = 0);
+        // The buttons are sliding away, and the layers above this one stay sharp. Plain loops, because the first run of
+        // generic queries over tuples is compiled on the spot, which cost the shop's first opening ten milliseconds.
+        var layers = View.Children;
+        int hud = 0;
+        while (hud < layers.Count && layers[hud] is not HudView)
+            hud++;
+        var alphas = new float[layers.Count - hud];
+        for (int i = hud; i < layers.Count; i++)
+            (alphas[i - hud], layers[i].Alpha) = (layers[i].Alpha, 0);
         _background.Capture(View, ReduceFactor, Blur, Theme.Veil.WithAlpha(VeilAlpha));
-        leftOut.ForEach(entry => entry.layer.Alpha = entry.Alpha);
+        for (int i = hud; i < layers.Count; i++)
+            layers[i].Alpha = alphas[i - hud];
     }
 }

@@ -30,7 +30,7 @@ public abstract class ShopCard : GameElement
         {
             Size = new(inner, ShowcaseHeight),
             Radius = 12,
-            Items = [new Image("rays", light) { Alpha = 0.6f }, new Image("glow", light)],
+            Items = [new Image("rays", light) { Alpha = 0.6f }, new Glow(light)],
         };
         _background = Add(new Button(
             new Image(Panel.Card) { Stretch = true, Tint = colour.Paled(0.88f) },

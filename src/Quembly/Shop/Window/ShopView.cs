@@ -25,6 +25,7 @@ public sealed partial class ShopView : GameElement
     private readonly Node _pageArea = new() { Size = PageSize };
     private readonly GachaGoalView _gachaGoal = new() { Active = false };
     private readonly ParticleSystem _stars = new(Particles.Stars with { Burst = 24, Size = (36, 64), Speed = (400, 900) });
+    private bool _isFilled;
 
     public ShopView()
     {
@@ -82,6 +83,7 @@ public sealed partial class ShopView : GameElement
         FillShelf();
         ShowPage();
         App.Localization.UpdateAll();
+        _isFilled = true;
     }
 
     public void ShowShop()
@@ -92,6 +94,14 @@ public sealed partial class ShopView : GameElement
     }
 
     public void HideShop() => Active = false;
+
+    // A tab's cards are baked together before its first frame draws them one by one.
+    protected override void Draw(Painter painter)
+    {
+        if (_isFilled)
+            painter.Prepare(this);
+        _isFilled = false;
+    }
 
     // This runs before any popup listens, so a popup that closes on the same click has not yet brought the window back.
     protected override void OnStart() => Bus.AddListener(PopupEvents.POPUP_BACKGROUND_CLICKED, OnPopupBackgroundClicked);

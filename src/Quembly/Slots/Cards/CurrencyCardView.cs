@@ -15,14 +15,14 @@ public sealed class CurrencyCardView : CardView
     private readonly Label _amount = new(Theme.Outlined(52)) { Name = "Amount", MaxWidth = InnerWidth };
     private readonly TextLocalization _caption = new("", Theme.Small) { MaxWidth = InnerWidth };
     private readonly ParticleSystem _fountain = new(Fountain) { PlaysWhenShown = true };
-    private readonly Image _glow = new("glow", 560);
+    private readonly Image _glow = new Glow(560);
     private Event<BigDouble>? _callBackNotification;
     private BigDouble _rewardAmount;
 
     public CurrencyCardView()
     {
         Name = "CurrencyCard";
-        var showcase = new Node { new Image("rays", 220) { Floats = true }, new Image("glow", 200), _icon };
+        var showcase = new Node { new Image("rays", 220) { Floats = true }, new Glow(200), _icon };
         Content.Add(_cardBG);
         Content.Add(new Column
         {

@@ -28,7 +28,7 @@ public sealed class NewUnitPopupView : UnitAnnouncementView
         {
             new Node
             {
-                new Image("glow", 500) { Floats = true, Tint = Theme.Gold },
+                new Glow(500) { Floats = true, Tint = Theme.Gold },
                 _rays,
                 new ParticleSystem(Hearts) { Stretch = true, Margin = new(-120, 80), PlaysWhenShown = true },
                 _confetti,

@@ -16,7 +16,7 @@ public sealed class OfferedUnitView : GameElement
         Size = new(320, 340 + BonusHeight);
         Items =
         [
-            new Image("glow", 460) { Tint = Theme.Gold },
+            new Glow(460) { Tint = Theme.Gold },
             new Rays(460),
             _stand,
             _place,

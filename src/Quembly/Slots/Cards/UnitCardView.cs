@@ -17,7 +17,7 @@ public sealed class UnitCardView : CardView
         Name = "UnitCard";
         Content.Add(_face);
         Content.Add(_progress).Add(_maxProgress);
-        AddOpenEffect(new Image("glow", 620) { Tint = Theme.Gold });
+        AddOpenEffect(new Glow(620) { Tint = Theme.Gold });
         AddOpenEffect(new Rays(640));
         AddOpenEffect(new ParticleSystem(Particles.Confetti) { PlaysWhenShown = true });
     }

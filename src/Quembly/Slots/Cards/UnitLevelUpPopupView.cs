@@ -19,7 +19,7 @@ public sealed class UnitLevelUpPopupView : UnitAnnouncementView
 
     public UnitLevelUpPopupView()
     {
-        _spotlight = new() { new Image("glow", 420) { Floats = true, Tint = Theme.Gold }, new Rays(420), _after };
+        _spotlight = new() { new Glow(420) { Floats = true, Tint = Theme.Gold }, new Rays(420), _after };
         Content = new Dialog("UnitLevelUp.Title", closable: false)
         {
             new Node { Size = new(940, 490), Items = [_arrow, _before, _spotlight, _confetti] },

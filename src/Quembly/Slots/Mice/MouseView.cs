@@ -13,7 +13,7 @@ public sealed class MouseView : GameElement
     public MouseView()
     {
         Stretch = true;
-        _quickMouse.Insert(0, new Image("glow", 240) { Tint = Theme.Gold });
+        _quickMouse.Insert(0, new Glow(240) { Tint = Theme.Gold });
         _quickMouse.Add(new ParticleSystem(Particles.Twinkle) { Stretch = true, PlaysWhenShown = true });
         _quickMouse.Add(new Image(Icons.Video, 52) { Anchor = Align.Top });
         _mouse.Touched += () => Catch(_mouse, GameEvents.MOUSE_CLICKED);

@@ -9,7 +9,7 @@ public sealed class UnlockedSlotBaseView : SlotElement
 
     public UnlockedSlotBaseView(uint slotId) : base(slotId) => Items =
     [
-        new Image("glow", 300) { Floats = true, Tint = Theme.Cream, Position = new(0, -20) },
+        new Glow(300) { Floats = true, Tint = Theme.Cream, Position = new(0, -20) },
         new Button(_mat) { Name = $"FreeSlot{slotId}", Size = new(230, 176), Position = new(0, 12), OnClick = OnPointerClick },
         new ParticleSystem(Particles.Twinkle) { PlaysWhenShown = true, Size = new(200, 110), Position = new(0, -45) },
         Animator.Looping(Beckon, 1.3f, Pulse),

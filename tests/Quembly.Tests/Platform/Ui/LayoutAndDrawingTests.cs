@@ -140,8 +140,52 @@ public class LayoutAndDrawingTests : StageTest
         }
     }
 
+    [Fact]
+    public void A_node_that_bakes_its_pictures_ahead_draws_the_frame_it_would_have_drawn()
+    {
+        using var screen = new SKBitmap(960, 540);
+        using var canvas = new SKCanvas(screen);
+
+        // The prepared scene comes first, while nothing is baked, so that the pass ahead does all the baking.
+        byte[] prepared = FirstFrameOf(new Preparing { Stretch = true, Items = Contents() });
+        Scene.DestroyChildren();
+        Step();
+        Assert.Equal(FirstFrameOf(new Node { Stretch = true, Items = Contents() }), prepared);
+
+        // And what comes later without being foreseen is baked as it is met.
+        FirstFrameOf(new Box(SKColors.White) { At = new(1700, 900), Size = new(200), Items = [new Image("button_green")] });
+        Assert.NotEqual(SKColors.White, screen.GetPixel(850, 450));
+
+        byte[] FirstFrameOf(Node holder)
+        {
+            Scene.Add(holder);
+            canvas.Clear(SKColors.Black);
+            Stage.Draw(canvas, screen.Info.Rect);
+            return screen.Bytes;
+        }
+
+        static Node[] Contents() =>
+            [
+                new Image("icon_coin", 200) { At = new(150, 150) },
+                new Image("icon_heart", 160) { At = new(400, 150), IsGrey = true },
+                new Image("icon_clock", 200) { At = new(650, 150), FillAmount = 0.3f, FillMethod = FillMethod.Radial },
+                new Node { At = new(900, 150), Alpha = 0.5f, Items = [new Label(Plain with { Outline = 0.1f }, "Half 半")] },
+                new ScrollView(new Column { new Image("icon_coin", 300), new Image("icon_heart", 300) })
+                {
+                    At = new(1200, 300),
+                    Size = new(300),
+                },
+                new Box(SKColors.Blue.WithAlpha(0x80)) { At = new(150, 150), Size = new(100), DrawsOnTop = true },
+            ];
+    }
+
     private sealed class Tally(int index, HashSet<int> drawn) : Node
     {
         protected override void Draw(Painter painter) => drawn.Add(index);
+    }
+
+    private sealed class Preparing : Node
+    {
+        protected override void Draw(Painter painter) => painter.Prepare(this);
     }
 }
