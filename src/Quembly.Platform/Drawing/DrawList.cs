@@ -38,6 +38,16 @@ internal sealed class DrawList
         _viewportPixels = SKRectI.Ceiling(viewport, true);
     }
 
+    /// <summary>Begins a list that is clipped as another one is at this moment.</summary>
+    public void BeginWithin(DrawList outer)
+    {
+        Begin(outer._viewport);
+        if (outer._openClips.Count == 0)
+            return;
+        var clip = outer.ClipPixels;
+        PushClip(Matrix3x2.CreateTranslation(clip.Left, clip.Top), new(clip.Width, clip.Height));
+    }
+
     /// <summary>Whether anything of that box, in the coordinates that the matrix maps, would be left by the clip.</summary>
     public bool Reaches(in Matrix3x2 matrix, SKRect box)
     {

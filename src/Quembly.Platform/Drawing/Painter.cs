@@ -27,6 +27,7 @@ public sealed class Painter : IDisposable
     private readonly SKPaint _imagePaint = new();
     private readonly List<(Node Node, DrawState Above)> _postponed = [];
     private readonly DrawList _scratch = new();
+    private readonly DrawList _foresight = new();
     private readonly Damage _damage = new();
     private readonly SKRegion _region = new();
     private DrawList _recording = null!;
@@ -161,21 +162,21 @@ public sealed class Painter : IDisposable
         // A window inside a window is foreseen with it.
         if (_bakes.IsForeseeing)
             return;
-        var (canvas, state, wasTakingSnapshot, inTurn, postponed) =
-            (_canvas, State, IsTakingSnapshot, _postponedInTurn, _postponed.Count);
-        var bounds = canvas.DeviceClipBounds;
-        using var nowhere = new SKNoDrawCanvas(bounds.Right, bounds.Bottom);
-        nowhere.ClipRect(bounds);
+        var (recording, state, wasTakingSnapshot, inTurn, postponed) =
+            (_recording, State, IsTakingSnapshot, _postponedInTurn, _postponed.Count);
+
+        // Recorded into a list of its own within the same clip, so that what is out of sight is not baked, and then dropped.
+        _foresight.BeginWithin(recording);
 
         // As a snapshot does, this pass leaves alone the scales that nodes come to rest at.
-        (_canvas, IsTakingSnapshot, _bakes.IsForeseeing) = (nowhere, true, true);
+        (_recording, IsTakingSnapshot, _bakes.IsForeseeing) = (_foresight, true, true);
         foreach (var child in node.Children)
             child.DrawTree(this, state);
         for (int i = postponed; i < _postponed.Count; i++)
             (_postponedInTurn = _postponed[i].Node).DrawTree(this, _postponed[i].Above);
         _postponed.RemoveRange(postponed, _postponed.Count - postponed);
-        (_canvas, State, IsTakingSnapshot, _postponedInTurn, _bakes.IsForeseeing) =
-            (canvas, state, wasTakingSnapshot, inTurn, false);
+        (_recording, State, IsTakingSnapshot, _postponedInTurn, _bakes.IsForeseeing) =
+            (recording, state, wasTakingSnapshot, inTurn, false);
         _bakes.BakeForeseen();
     }
 
