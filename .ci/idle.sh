@@ -19,6 +19,11 @@ measure_the_room() {
   room=$(share_of_a_core) && looks_like "$out/$name-room.png"
 }
 
+# The shop's window lies over a blurred still of the room: nothing behind it moves. An offer that came up first is closed.
+open_the_shop() {
+  click_in late-room && within 5 sees shop || { xdotool key --window "$window" Escape; return 1; }
+}
+
 # looks_like PICTURE: the window looks as it did in that photograph.
 looks_like() {
   local difference
@@ -46,21 +51,23 @@ resident_megabytes() { awk '$1 == "VmRSS:" { printf "%.0f\n", $2 / 1024 }' "/pro
 
 # measure_idle LABEL OPTION...: prints a line of figures for the game in $program, whose data folder is $out/$name.
 measure_idle() {
-  local label=$1 popup room minimised memory
+  local label=$1 popup room shop minimised memory
   shift
   lab late-game "$out/$name" && start_game -- "$@" && eventually has_logged '^Drawing' && resize_to 1280 720 &&
     eventually reach_the_question && xdotool mousemove 0 0 && popup=$(share_of_a_core) && sees leaving &&
     xdotool key --window "$window" Escape && eventually measure_the_room && memory=$(resident_megabytes) &&
-    timeout "$patience" xdotool windowminimize --sync "$window" && minimised=$(share_of_a_core) && stop_game || return
-  printf '%-12s %14s %14s %14s %12s\n' "$label" "$room %" "$popup %" "$minimised %" "$memory MB"
+    eventually open_the_shop && xdotool mousemove 0 0 && shop=$(share_of_a_core) && sees shop &&
+    click_in shop && timeout "$patience" xdotool windowminimize --sync "$window" && minimised=$(share_of_a_core) &&
+    stop_game || return
+  printf '%-12s %14s %14s %14s %14s %12s\n' "$label" "$room %" "$popup %" "$shop %" "$minimised %" "$memory MB"
 }
 
 # BASELINE=FOLDER measures another published game beside this one, in the same run, for a before and after.
 stage_idle() {
   check 'Publishing, and a desktop' open_desktop || return
-  [[ -s $scenes/return.aim ]] || check 'The opening, rehearsed' lab rehearse "$scenes" || return
+  [[ -s $scenes/shop.aim ]] || check 'The opening, rehearsed' lab rehearse "$scenes" || return
   echo "--- At rest, 1280 x 720, drawn on the CPU, $measured_seconds s each, in % of one core"
-  printf '%-12s %14s %14s %14s %12s\n' 'build' 'full room' 'still popup' 'minimised' 'memory'
+  printf '%-12s %14s %14s %14s %14s %12s\n' 'build' 'full room' 'question' 'shop' 'minimised' 'memory'
   check 'This build at rest' scenario idle measure_idle this --no-opengl
   [[ -z ${BASELINE:-} ]] || program=$BASELINE/Quembly check 'The baseline at rest' \
     scenario idle-baseline measure_idle baseline --no-opengl

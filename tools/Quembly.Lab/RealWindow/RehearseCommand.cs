@@ -24,18 +24,24 @@ public static class RehearseCommand
         Scene("leaving", "ExitPopUp/Submit", click: false);
         game.Restart();
         Scene("return", "IdleIncomePopup/Submit", click: false);
+
+        // Where a late game, such as `late-game` makes, opens the shop: its window over the blurred room is the still one.
+        using var late = new TestGame().JumpToLateGame();
+        Scene("late-room", "ShopButton", late);
+        Scene("shop", "ShopView/Close", late, click: false);
         return 0;
 
-        void Scene(string name, string target, bool click = true)
+        void Scene(string name, string target, TestGame? other = null, bool click = true)
         {
-            game.RunUntil(() => game.CanReach(target), what: $"{target} can be clicked");
-            game.Run(SettleSeconds);
-            game.SavePicture(Path.Combine(folder, $"{name}.png"));
+            var played = other ?? game;
+            played.RunUntil(() => played.CanReach(target), what: $"{target} can be clicked");
+            played.Run(SettleSeconds);
+            played.SavePicture(Path.Combine(folder, $"{name}.png"));
 
-            var point = game.PointOn(game.Shown(target)!)!.Value * HeadlessGame.PictureWidth / Stage.ViewSize.X;
+            var point = played.PointOn(played.Shown(target)!)!.Value * HeadlessGame.PictureWidth / Stage.ViewSize.X;
             File.WriteAllText(Path.Combine(folder, $"{name}.aim"), $"{point.X:F0} {point.Y:F0}\n");
             if (click)
-                game.Click(target);
+                played.Click(target);
         }
     }
 }
