@@ -16,6 +16,9 @@ internal sealed class DrawList
     /// <summary>How far ahead a call is looked for in the other frame, which bounds the cost of a frame that changed a lot.</summary>
     private const int LookAhead = 512;
 
+    /// <summary>Closer to a whole pixel than this, an edge covers its pixels fully or not at all.</summary>
+    private const float WholePixelTolerance = 1e-3f;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly List<DrawOp> _ops = [];
@@ -152,8 +155,7 @@ internal sealed class DrawList
             foreach (int i in _drawing)
             {
                 ref readonly var op = ref ops[i];
-                if (op.Kind is not (DrawKind.Copy or DrawKind.Text) && op.Pixels.IntersectsWith(pixels)
-                    && !pixels.Contains(op.Pixels))
+                if (!IsTheSameWhenCut(op) && op.Pixels.IntersectsWith(pixels) && !pixels.Contains(op.Pixels))
                 {
                     (pixels, widened) = (SKRectI.Union(pixels, op.Pixels), true);
                 }
@@ -243,6 +245,22 @@ internal sealed class DrawList
 
         for (; next < endBefore; next++)
             damage.Add(was._ops[before[next]].Pixels);
+    }
+
+    /// <summary>
+    /// Whether a call puts down the same pixels wherever a clip cuts it: a plain copy, a text, or a square box whose edges lie
+    /// on whole pixels, such as the veil under a popup, which any change beneath it would otherwise draw again in full.
+    /// </summary>
+    private static bool IsTheSameWhenCut(in DrawOp op)
+    {
+        if (op.Kind is DrawKind.Copy or DrawKind.Text)
+            return true;
+        if (op.Kind != DrawKind.Box || op.Width != 0 || op.Matrix.M12 != 0 || op.Matrix.M21 != 0)
+            return false;
+        var (from, to) = (op.Matrix.Translation, Vector2.Transform(new(op.Shape.X, op.Shape.Y), op.Matrix));
+        return IsWhole(from.X) && IsWhole(from.Y) && IsWhole(to.X) && IsWhole(to.Y);
+
+        static bool IsWhole(float value) => Math.Abs(value - MathF.Round(value)) < WholePixelTolerance;
     }
 
     private static bool Meets(SKRectI pixels, ReadOnlySpan<SKRectI> within)
