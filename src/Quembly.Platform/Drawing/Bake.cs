@@ -5,6 +5,8 @@ namespace Quembly.Platform.Drawing;
 /// <summary>Something drawn once into pixels, at its size on screen.</summary>
 public sealed class Bake : IDisposable
 {
+    private SKPixmap? _pixmap;
+
     /// <param name="area">What to keep, in the coordinates of the node that it is for.</param>
     /// <param name="scale">Pixels to a unit of those coordinates.</param>
     /// <param name="draw">Draws in pixels, with the node's top left corner at (0, 0).</param>
@@ -33,9 +35,13 @@ public sealed class Bake : IDisposable
 
     internal SKShader? Shader { get; set; }
 
+    /// <summary>The pixels themselves, for drawing by hand; none if they are not in memory.</summary>
+    internal SKPixmap? Pixmap => _pixmap ??= Image.PeekPixels();
+
     public void Dispose()
     {
         Shader?.Dispose();
+        _pixmap?.Dispose();
         Image.Dispose();
     }
 }

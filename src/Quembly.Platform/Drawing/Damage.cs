@@ -20,6 +20,53 @@ internal sealed class Damage
 
     public void Clear() => _rectangles.Clear();
 
+    /// <summary>The same pixels, in rectangles that do not overlap: band by band from the top, each band's runs joined.</summary>
+    public void Disjoint(List<SKRectI> pieces)
+    {
+        pieces.Clear();
+        Span<int> edges = stackalloc int[2 * _rectangles.Count];
+        for (int i = 0; i < _rectangles.Count; i++)
+            (edges[2 * i], edges[(2 * i) + 1]) = (_rectangles[i].Top, _rectangles[i].Bottom);
+        edges.Sort();
+        Span<(int Left, int Right)> runs = stackalloc (int, int)[_rectangles.Count];
+        for (int e = 0; e + 1 < edges.Length; e++)
+        {
+            var (top, bottom) = (edges[e], edges[e + 1]);
+            if (top == bottom)
+                continue;
+            int count = 0;
+            foreach (var rectangle in _rectangles)
+            {
+                if (rectangle.Top <= top && rectangle.Bottom >= bottom)
+                    runs[count++] = (rectangle.Left, rectangle.Right);
+            }
+
+            runs[..count].Sort();
+            for (int i = 0; i < count; i++)
+            {
+                var (left, right) = runs[i];
+                while (i + 1 < count && runs[i + 1].Left <= right)
+                    right = Math.Max(right, runs[++i].Right);
+                AddPiece(pieces, new(left, top, right, bottom));
+            }
+        }
+    }
+
+    /// <summary>Adds a run, or grows down the one just above it that has the same ends.</summary>
+    private static void AddPiece(List<SKRectI> pieces, SKRectI piece)
+    {
+        for (int i = 0; i < pieces.Count; i++)
+        {
+            if (pieces[i].Left == piece.Left && pieces[i].Right == piece.Right && pieces[i].Bottom == piece.Top)
+            {
+                pieces[i] = pieces[i] with { Bottom = piece.Bottom };
+                return;
+            }
+        }
+
+        pieces.Add(piece);
+    }
+
     /// <summary>Grows each rectangle as the list of calls asks, and joins those that then meet, until none grows.</summary>
     public void WidenFor(DrawList frame)
     {

@@ -166,11 +166,14 @@ internal sealed class DrawList
     }
 
     /// <summary>Draws every call, over what the canvas holds.</summary>
-    public void Replay(SKCanvas canvas, SKPaint paint, SKPaint imagePaint) =>
-        Replay(canvas, paint, imagePaint, new ReadOnlySpan<SKRectI>(in _viewportPixels));
+    public void Replay(SKCanvas canvas, SKPaint paint, SKPaint imagePaint, RasterPixels? raster = null) =>
+        Replay(canvas, paint, imagePaint, new ReadOnlySpan<SKRectI>(in _viewportPixels), raster);
 
-    /// <summary>Draws the calls that touch any of those pixels, and whatever the canvas's clip lets through of them.</summary>
-    public void Replay(SKCanvas canvas, SKPaint paint, SKPaint imagePaint, ReadOnlySpan<SKRectI> within)
+    /// <summary>
+    /// Draws the calls that touch any of those pixels, and whatever the canvas's clip lets through of them. Where the canvas
+    /// is on the CPU, the raster, begun on it, draws some calls by hand.
+    /// </summary>
+    public void Replay(SKCanvas canvas, SKPaint paint, SKPaint imagePaint, ReadOnlySpan<SKRectI> within, RasterPixels? raster)
     {
         int saved = canvas.Save();
         canvas.ResetMatrix();
@@ -186,6 +189,7 @@ internal sealed class DrawList
             else if (op.Kind == DrawKind.EndClip)
             {
                 canvas.Restore();
+                raster?.PopClip();
             }
             else if (!Meets(op.Pixels, within))
             {
@@ -197,9 +201,12 @@ internal sealed class DrawList
             {
                 canvas.Save();
                 Transform(canvas, op.Matrix);
-                canvas.ClipRect(SKRect.Create(op.Shape.X, op.Shape.Y));
+                var box = SKRect.Create(op.Shape.X, op.Shape.Y);
+                canvas.ClipRect(box);
+                raster?.PushClip(ToSkia(op.Matrix), box);
             }
-            else
+            else if (op.Kind != DrawKind.Bake || !IsTurned(op.Matrix) || raster is null
+                || !raster.DrawTurned((Bake)op.Source!, ToSkia(op.Matrix), op.Colour.Alpha))
             {
                 Draw(canvas, op, paint, imagePaint);
             }
@@ -333,8 +340,11 @@ internal sealed class DrawList
         }
     }
 
-    private static void Transform(SKCanvas canvas, in Matrix3x2 m) =>
-        canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+    private static void Transform(SKCanvas canvas, in Matrix3x2 m) => canvas.SetMatrix(ToSkia(m));
+
+    private static SKMatrix ToSkia(in Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+
+    private static bool IsTurned(in Matrix3x2 m) => m.M12 != 0 || m.M21 != 0;
 
     private static SKRectI PixelsOf(in Matrix3x2 matrix, SKRect box)
     {

@@ -30,6 +30,8 @@ public sealed class Painter : IDisposable
     private readonly DrawList _foresight = new();
     private readonly Damage _damage = new();
     private readonly SKRegion _region = new();
+    private readonly RasterPixels _raster = new();
+    private readonly List<SKRectI> _pieces = [];
     private DrawList _recording = null!;
     private DrawList _shown = new();
     private DrawList _next = new();
@@ -151,6 +153,7 @@ public sealed class Painter : IDisposable
         _paint.Dispose();
         _imagePaint.Dispose();
         _region.Dispose();
+        _raster.Dispose();
     }
 
     /// <summary>
@@ -222,7 +225,8 @@ public sealed class Painter : IDisposable
     internal void Draw(SKCanvas canvas, SKRect viewport, Node layer, Node? above = null)
     {
         Record(_scratch, viewport, layer, above);
-        _scratch.Replay(canvas, _paint, _imagePaint);
+        _raster.Begin(canvas, viewport);
+        _scratch.Replay(canvas, _paint, _imagePaint, _raster);
     }
 
     /// <summary>
@@ -248,7 +252,8 @@ public sealed class Painter : IDisposable
             _damage.Clear();
             _damage.Add(whole);
             canvas.Clear(background);
-            _next.Replay(canvas, _paint, _imagePaint);
+            _raster.Begin(canvas, viewport);
+            _next.Replay(canvas, _paint, _imagePaint, _raster);
         }
         else
         {
@@ -259,7 +264,9 @@ public sealed class Painter : IDisposable
             canvas.Save();
             canvas.ClipRegion(_region);
             canvas.Clear(background);
-            _next.Replay(canvas, _paint, _imagePaint, _damage.Span);
+            _damage.Disjoint(_pieces);
+            _raster.Begin(canvas, viewport, _pieces);
+            _next.Replay(canvas, _paint, _imagePaint, _damage.Span, _raster);
             canvas.Restore();
         }
 
@@ -272,7 +279,8 @@ public sealed class Painter : IDisposable
     internal void DrawShownAgain(SKCanvas canvas, SKColor background)
     {
         canvas.Clear(background);
-        _shown.Replay(canvas, _paint, _imagePaint);
+        _raster.Begin(canvas, _shown.Viewport);
+        _shown.Replay(canvas, _paint, _imagePaint, _raster);
     }
 
     /// <summary>Makes the next <see cref="DrawChanges"/> draw everything, for a canvas that has lost what it held.</summary>

@@ -113,12 +113,12 @@ public class PointerTests : StageTest
 
         public Pad(List<string> diary) => (_diary, CatchesPointer) = (diary, true);
 
-        protected override void OnPointerDown(PointerEvent e) => _diary.Add($"down {e.SelectedObject?.Name}");
+        protected internal override void OnPointerDown(PointerEvent e) => _diary.Add($"down {e.SelectedObject?.Name}");
 
-        protected override void OnPointerEnter(PointerEvent e) => _diary.Add($"enter {Name}");
+        protected internal override void OnPointerEnter(PointerEvent e) => _diary.Add($"enter {Name}");
 
-        protected override void OnPointerClick(PointerEvent e) => _diary.Add($"click {e.SelectedObject?.Name}");
+        protected internal override void OnPointerClick(PointerEvent e) => _diary.Add($"click {e.SelectedObject?.Name}");
 
-        protected override void OnPointerExit(PointerEvent e) => _diary.Add($"exit {Name}");
+        protected internal override void OnPointerExit(PointerEvent e) => _diary.Add($"exit {Name}");
     }
 }

@@ -124,7 +124,7 @@ public class LifecycleTests : StageTest
         public Probe(string name, List<string> diary, StepPhase phase = StepPhase.Views) =>
             (Name, _diary, Phase) = (name, diary, phase);
 
-        protected override StepPhase Phase { get; }
+        protected internal override StepPhase Phase { get; }
 
         protected override void OnCreate() => _diary.Add($"{Name} create");
 

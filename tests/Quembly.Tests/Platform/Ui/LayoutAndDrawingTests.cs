@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Quembly.Platform.Animation;
 using Quembly.Platform.Drawing;
 using SkiaSharp;
@@ -138,6 +139,55 @@ public class LayoutAndDrawingTests : StageTest
 
             return GC.GetAllocatedBytesForCurrentThread() - before;
         }
+    }
+
+    // On the CPU the painter draws turned pictures into the pixels itself; on a canvas without a surface Skia draws them. One
+    // of each stands in a list that cuts it, and one reaches out of the canvas.
+    [Theory]
+    [InlineData(0.7f, 1f, 1f)]
+    [InlineData(-12f, 0.6f, 1f)]
+    [InlineData(25f, 1.3f, 0.7f)]
+    [InlineData(90f, 1f, 1f)]
+    [InlineData(200f, 0.35f, 0.4f)]
+    public void A_turned_picture_comes_out_as_Skia_draws_it(float rotation, float scale, float alpha)
+    {
+        Scene.Add(new Box(new SKColor(0xFF5F9EA0)) { Stretch = true });
+        Scene.Add(Turned("icon_coin", new(700, 500)));
+        Scene.Add(Turned("icon_heart", new(1880, 80)));
+        Scene.Add(new ScrollView(new Column { Turned("icon_clock", Vector2.Zero) }) { At = new(1300, 700), Size = new(260, 180) });
+        using var surface = SKSurface.Create(new SKImageInfo(640, 360));
+        using var bitmap = new SKBitmap(640, 360);
+        using var plain = new SKCanvas(bitmap);
+
+        // Off the whole pixels, as a letterboxed window is; the first frame settles the scale that the pictures are baked at.
+        var viewport = SKRect.Create(3.3f, 2.6f, 633, 356);
+        Stage.Draw(plain, viewport);
+        surface.Canvas.Clear(SKColors.Black);
+        plain.Clear(SKColors.Black);
+        Stage.Draw(surface.Canvas, viewport);
+        Stage.Draw(plain, viewport);
+
+        // A pixel whose centre lies a hair from a picture's edge may be in one and not in the other: Skia first rounds the
+        // corners to 1/64 of a pixel.
+        var byHand = surface.PeekPixels().GetPixelSpan<uint>();
+        var bySkia = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        int apart = 0;
+        for (int i = 0; i < byHand.Length; i++)
+        {
+            for (int shift = 0; shift < 32; shift += 8)
+            {
+                if (Math.Abs((int)((byHand[i] >> shift) & 0xFF) - (int)((bySkia[i] >> shift) & 0xFF)) > 3)
+                {
+                    apart++;
+                    break;
+                }
+            }
+        }
+
+        Assert.InRange(apart, 0, 6);
+
+        Image Turned(string name, Vector2 at) =>
+            new(name, 320) { At = at, Rotation = rotation, Scale = new(scale), Alpha = alpha };
     }
 
     [Fact]

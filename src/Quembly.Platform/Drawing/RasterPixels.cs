@@ -1,0 +1,91 @@
+using SkiaSharp;
+
+namespace Quembly.Platform.Drawing;
+
+/// <summary>
+/// The pixels beneath a canvas on the CPU, for the calls that are quicker drawn by hand than through Skia, with the clip
+/// that the canvas holds at each moment of a replay: the pieces that it began with, cut by the clips of the list.
+/// </summary>
+internal sealed class RasterPixels : IDisposable
+{
+    private readonly List<SKRectI> _pieces = [];
+    private SKCanvas? _canvas;
+    private SKPixmap? _pixels;
+
+    /// <summary>Follows the clips of a replay as the canvas does, to learn how Skia rounds them to pixels.</summary>
+    private SKNoDrawCanvas? _clips;
+
+    private bool _isReady;
+
+    /// <summary>
+    /// Readies for a replay on that canvas, whose clip is the union of the rectangles given, which must not overlap, or a
+    /// plain rectangle when none are.
+    /// </summary>
+    public void Begin(SKCanvas canvas, SKRect viewport, List<SKRectI>? clip = null)
+    {
+        if (canvas != _canvas)
+        {
+            _pixels?.Dispose();
+            (_pixels, _canvas) = (canvas.Surface?.PeekPixels(), canvas);
+            _clips?.Dispose();
+            _clips = _pixels is null ? null : new SKNoDrawCanvas(_pixels.Width, _pixels.Height);
+        }
+
+        _pieces.Clear();
+        if (clip is not null)
+        {
+            _pieces.AddRange(clip);
+        }
+        else if (canvas.IsClipRect)
+        {
+            _pieces.Add(canvas.DeviceClipBounds);
+        }
+
+        _isReady = _clips is not null && _pieces.Count > 0;
+        if (!_isReady)
+            return;
+        _clips!.RestoreToCount(1);
+        _clips.Save();
+        _clips.ResetMatrix();
+        _clips.ClipRect(viewport);
+    }
+
+    public void PushClip(in SKMatrix matrix, SKRect box)
+    {
+        if (!_isReady)
+            return;
+        _clips!.Save();
+        _clips.SetMatrix(matrix);
+        _clips.ClipRect(box);
+    }
+
+    public void PopClip()
+    {
+        if (_isReady)
+            _clips!.Restore();
+    }
+
+    /// <summary>Draws a bake turned by hand, where it can; false leaves it to Skia.</summary>
+    public bool DrawTurned(Bake bake, in SKMatrix matrix, byte alpha)
+    {
+        if (!_isReady || !_clips!.IsClipRect || bake.Pixmap is not { } source || !TurnedBake.CanDraw(_pixels!, source))
+            return false;
+        var clip = _clips.DeviceClipBounds;
+        var toCanvas = matrix.PreConcat(SKMatrix.CreateTranslation(bake.Pixels.Left, bake.Pixels.Top));
+        foreach (var piece in _pieces)
+        {
+            var within = SKRectI.Intersect(piece, clip);
+            if (!within.IsEmpty)
+                TurnedBake.Draw(_pixels!, source, toCanvas, alpha, within);
+        }
+
+        return true;
+    }
+
+    public void Dispose()
+    {
+        _pixels?.Dispose();
+        _clips?.Dispose();
+        (_pixels, _clips, _canvas) = (null, null, null);
+    }
+}

@@ -1,0 +1,221 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
+using SkiaSharp;
+
+namespace Quembly.Platform.Drawing;
+
+/// <summary>
+/// Draws a bake turned, on the CPU, as Skia would with linear sampling: each pixel whose centre falls on the bake takes
+/// the four nearest of its pixels, weighted, and is laid over what is there. Skia's raster does this through a general
+/// pipeline that costs about 25 ns a pixel in the native library that we ship, several times the plain copies and
+/// scalings around it, and the animals nod, wag and sway all the time. This comes out within 3 of 255 of Skia's pixels.
+/// </summary>
+internal static unsafe class TurnedBake
+{
+    /// <summary>Positions are in 16.16 fixed point, which holds any bake narrower than this.</summary>
+    private const int LargestSide = 16384;
+
+    private const int One = 1 << 16;
+    private const ulong Lanes = 0x00FF00FF00FF00FFUL;
+    private const ulong Half = 0x0080008000800080UL;
+
+    /// <summary>Whether both hold pixels that this can read and write: premultiplied, with alpha in the top byte.</summary>
+    public static bool CanDraw(SKPixmap target, SKPixmap source) =>
+        target.ColorType is SKColorType.Bgra8888 or SKColorType.Rgba8888 && source.ColorType == target.ColorType
+        && target.AlphaType == SKAlphaType.Premul && source.AlphaType is SKAlphaType.Premul or SKAlphaType.Opaque
+        && source.Width is > 0 and <= LargestSide && source.Height is > 0 and <= LargestSide;
+
+    /// <param name="toTarget">From the source's pixels to the target's.</param>
+    /// <param name="alpha">Of the whole, as a paint's colour would give it.</param>
+    /// <param name="clip">Pixels of the target outside it stay as they are.</param>
+    public static void Draw(SKPixmap target, SKPixmap source, in SKMatrix toTarget, byte alpha, SKRectI clip)
+    {
+        clip.Intersect(SKRectI.Create(target.Width, target.Height));
+        if (clip.IsEmpty || alpha == 0 || !toTarget.TryInvert(out var back))
+            return;
+
+        var (width, height) = (source.Width, source.Height);
+        float top = float.MaxValue, bottom = float.MinValue;
+        foreach (var corner in (ReadOnlySpan<SKPoint>)[new(0, 0), new(width, 0), new(0, height), new(width, height)])
+        {
+            float y = toTarget.MapPoint(corner).Y;
+            (top, bottom) = (Math.Min(top, y), Math.Max(bottom, y));
+        }
+
+        int firstRow = Math.Max(clip.Top, (int)MathF.Floor(top)), endRow = Math.Min(clip.Bottom, (int)MathF.Ceiling(bottom));
+        var rows = new Rows(
+            (uint*)source.GetPixels(), source.RowBytes / 4, width, height, (uint)(alpha + (alpha >> 7)),
+            (int)Math.Round(back.ScaleX * One), (int)Math.Round(back.SkewY * One));
+        var into = (uint*)target.GetPixels();
+        int stride = target.RowBytes / 4;
+        for (int y = firstRow; y < endRow; y++)
+        {
+            // Where the centre of the row's first pixel falls on the source.
+            double centre = y + 0.5;
+            long u = (long)Math.Round((back.SkewX * centre + back.TransX + back.ScaleX * 0.5) * One);
+            long v = (long)Math.Round((back.ScaleY * centre + back.TransY + back.SkewY * 0.5) * One);
+            var (from, to) = Span(u, v, rows, clip);
+            if (from < to)
+                rows.Draw(into + (long)y * stride, from, to, (int)(u + (long)rows.StepU * from), (int)(v + (long)rows.StepV * from));
+        }
+    }
+
+    /// <summary>The pixels of a row whose centres fall on the source, worked out roughly and then made exact at each end.</summary>
+    private static (int From, int To) Span(long u, long v, in Rows rows, SKRectI clip)
+    {
+        double from = clip.Left, to = clip.Right;
+        Narrow(rows.StepU, u, (long)rows.Width << 16, ref from, ref to);
+        Narrow(rows.StepV, v, (long)rows.Height << 16, ref from, ref to);
+        if (!(from < to))
+            return (0, 0);
+        int first = (int)Math.Max(clip.Left, Math.Floor(from) - 1), end = (int)Math.Min(clip.Right, Math.Ceiling(to) + 1);
+        while (first < end && !rows.Holds(u + (long)rows.StepU * first, v + (long)rows.StepV * first))
+            first++;
+        while (end > first && !rows.Holds(u + (long)rows.StepU * (end - 1), v + (long)rows.StepV * (end - 1)))
+            end--;
+        return (first, end);
+    }
+
+    /// <summary>Keeps the x where 0 &lt;= start + step * x &lt; end, give or take a pixel.</summary>
+    private static void Narrow(int step, long start, long end, ref double from, ref double to)
+    {
+        if (step == 0)
+        {
+            if (start < 0 || start >= end)
+                to = from;
+            return;
+        }
+
+        var (a, b) = (-(double)start / step, (double)(end - start) / step);
+        if (step < 0)
+            (a, b) = (b, a);
+        (from, to) = (Math.Max(from, a), Math.Min(to, b));
+    }
+
+    private readonly struct Rows(uint* pixels, int stride, int width, int height, uint alpha, int stepU, int stepV)
+    {
+        public int Width => width;
+
+        public int Height => height;
+
+        public int StepU => stepU;
+
+        public int StepV => stepV;
+
+        public bool Holds(long u, long v) => u >= 0 && u < (long)width << 16 && v >= 0 && v < (long)height << 16;
+
+        /// <summary>Lays the source over pixels from..to of a row; u and v are where the first one's centre falls.</summary>
+        public void Draw(uint* row, int from, int to, int u, int v)
+        {
+            // Linear sampling weighs the four pixels whose centres surround the point.
+            (u, v) = (u - One / 2, v - One / 2);
+            int x = from;
+            if (Avx2.IsSupported && to - from >= Vector256<int>.Count)
+                x = DrawEights(row, from, to, ref u, ref v);
+            for (; x < to; x++, u += stepU, v += stepV)
+            {
+                var (column, line) = (u >> 16, v >> 16);
+                uint* above = pixels + ((long)Math.Max(line, 0) * stride);
+                uint* below = pixels + ((long)Math.Min(line + 1, height - 1) * stride);
+                var (left, right) = (Math.Max(column, 0), Math.Min(column + 1, width - 1));
+                var (a, b, c, d) = (above[left], above[right], below[left], below[right]);
+                if ((a | b | c | d) == 0)
+                    continue;
+                var (across, down) = ((uint)(u >> 8) & 255, (uint)(v >> 8) & 255);
+                ulong colour = Lerp(Lerp(Spread(a), Spread(b), across), Lerp(Spread(c), Spread(d), across), down);
+                if (alpha != 256)
+                    colour = ((colour * alpha + Half) >> 8) & Lanes;
+                ulong under = Spread(row[x]) * (255 - (uint)(colour >> 48)) + Half;
+                row[x] = Gather(colour + (((under + ((under >> 8) & Lanes)) >> 8) & Lanes));
+            }
+        }
+
+        /// <summary>The same, eight pixels at a time, to the last whole eight; returns where it stopped.</summary>
+        private int DrawEights(uint* row, int from, int to, ref int u, ref int v)
+        {
+            var lane = Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
+            var (us, vs) = (Vector256.Create(u) + lane * stepU, Vector256.Create(v) + lane * stepV);
+            var (stepUs, stepVs) = (Vector256.Create(stepU * 8), Vector256.Create(stepV * 8));
+            var (lastColumn, lastLine, strides) = (Vector256.Create(width - 1), Vector256.Create(height - 1), Vector256.Create(stride));
+            var (one, bytes) = (Vector256<int>.One, Vector256.Create(255));
+            var (lanes, whole, half) = (Vector256.Create(0x00FF00FFu), Vector256.Create((ushort)256), Vector256.Create((ushort)128));
+            var alphas = Vector256.Create((ushort)alpha);
+            int x = from;
+            for (; x + 8 <= to; x += 8, us += stepUs, vs += stepVs)
+            {
+                var (columns, lines) = (Avx2.ShiftRightArithmetic(us, 16), Avx2.ShiftRightArithmetic(vs, 16));
+                var (left, right) = (Avx2.Max(columns, Vector256<int>.Zero), Avx2.Min(columns + one, lastColumn));
+                var above = Avx2.MultiplyLow(Avx2.Max(lines, Vector256<int>.Zero), strides);
+                var below = Avx2.MultiplyLow(Avx2.Min(lines + one, lastLine), strides);
+                var a = Avx2.GatherVector256(pixels, above + left, 4);
+                var b = Avx2.GatherVector256(pixels, above + right, 4);
+                var c = Avx2.GatherVector256(pixels, below + left, 4);
+                var d = Avx2.GatherVector256(pixels, below + right, 4);
+                var any = a | b | c | d;
+                if (Avx.TestZ(any, any))
+                    continue;
+
+                // Each pixel's weight, in both halves of its 32 bits, to meet its channels spread as below.
+                var (across, down) = (Avx2.ShiftRightLogical(us, 8) & bytes, Avx2.ShiftRightLogical(vs, 8) & bytes);
+                var acrossBoth = (across | Avx2.ShiftLeftLogical(across, 16)).AsUInt16();
+                var downBoth = (down | Avx2.ShiftLeftLogical(down, 16)).AsUInt16();
+                var (rest, restDown) = (whole - acrossBoth, whole - downBoth);
+
+                // Red and blue, then alpha and green, each as two 16-bit lanes of a pixel.
+                var redBlue = Lerp(
+                    Lerp(Even(a, lanes), Even(b, lanes), acrossBoth, rest, half),
+                    Lerp(Even(c, lanes), Even(d, lanes), acrossBoth, rest, half), downBoth, restDown, half);
+                var alphaGreen = Lerp(
+                    Lerp(Odd(a, lanes), Odd(b, lanes), acrossBoth, rest, half),
+                    Lerp(Odd(c, lanes), Odd(d, lanes), acrossBoth, rest, half), downBoth, restDown, half);
+                if (alpha != 256)
+                {
+                    redBlue = Avx2.ShiftRightLogical(Avx2.MultiplyLow(redBlue, alphas) + half, 8);
+                    alphaGreen = Avx2.ShiftRightLogical(Avx2.MultiplyLow(alphaGreen, alphas) + half, 8);
+                }
+
+                var coverage = Avx2.ShiftRightLogical(alphaGreen.AsUInt32(), 16);
+                var left255 = (lanes - (coverage | Avx2.ShiftLeftLogical(coverage, 16))).AsUInt16();
+                var under = Avx.LoadVector256(row + x);
+                var underRedBlue = Div255(Avx2.MultiplyLow(Even(under, lanes), left255), half);
+                var underAlphaGreen = Div255(Avx2.MultiplyLow(Odd(under, lanes), left255), half);
+                Avx.Store(row + x, (redBlue + underRedBlue).AsUInt32() | Avx2.ShiftLeftLogical((alphaGreen + underAlphaGreen).AsUInt32(), 8));
+            }
+
+            (u, v) = (u + stepU * (x - from), v + stepV * (x - from));
+            return x;
+        }
+    }
+
+    /// <summary>A pixel's four channels, each in 16 bits of its own: room to weigh them by up to 256.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static ulong Spread(uint pixel) => ((ulong)pixel | ((ulong)pixel << 24)) & Lanes;
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static uint Gather(ulong channels) => (uint)(channels | (channels >> 24));
+
+    /// <summary>From a to b by t of 256, rounded; each 16-bit lane on its own.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static ulong Lerp(ulong a, ulong b, uint t) => ((a * (256 - t) + b * t + Half) >> 8) & Lanes;
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<ushort> Even(Vector256<uint> pixels, Vector256<uint> lanes) => (pixels & lanes).AsUInt16();
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<ushort> Odd(Vector256<uint> pixels, Vector256<uint> lanes) =>
+        (Avx2.ShiftRightLogical(pixels, 8) & lanes).AsUInt16();
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<ushort> Lerp(
+        Vector256<ushort> a, Vector256<ushort> b, Vector256<ushort> t, Vector256<ushort> rest, Vector256<ushort> half) =>
+        Avx2.ShiftRightLogical(Avx2.MultiplyLow(a, rest) + Avx2.MultiplyLow(b, t) + half, 8);
+
+    /// <summary>x / 255, rounded, for x up to 255 * 255.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<ushort> Div255(Vector256<ushort> x, Vector256<ushort> half)
+    {
+        var t = x + half;
+        return Avx2.ShiftRightLogical(t + Avx2.ShiftRightLogical(t, 8), 8);
+    }
+}
