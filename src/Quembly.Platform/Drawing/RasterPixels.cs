@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Quembly.Platform.Drawing;
@@ -9,6 +10,7 @@ namespace Quembly.Platform.Drawing;
 internal sealed class RasterPixels : IDisposable
 {
     private readonly List<SKRectI> _pieces = [];
+    private SKRectI[] _meeting = [];
     private SKCanvas? _canvas;
     private SKPixmap? _pixels;
 
@@ -70,15 +72,10 @@ internal sealed class RasterPixels : IDisposable
     {
         if (!_isReady || !_clips!.IsClipRect || bake.Pixmap is not { } source || !TurnedBake.CanDraw(_pixels!, source))
             return false;
-        var clip = _clips.DeviceClipBounds;
+        if (_meeting.Length < _pieces.Count)
+            _meeting = new SKRectI[_pieces.Count * 2];
         var toCanvas = matrix.PreConcat(SKMatrix.CreateTranslation(bake.Pixels.Left, bake.Pixels.Top));
-        foreach (var piece in _pieces)
-        {
-            var within = SKRectI.Intersect(piece, clip);
-            if (!within.IsEmpty)
-                TurnedBake.Draw(_pixels!, source, toCanvas, alpha, within);
-        }
-
+        TurnedBake.Draw(_pixels!, source, toCanvas, alpha, _clips.DeviceClipBounds, CollectionsMarshal.AsSpan(_pieces), _meeting);
         return true;
     }
 

@@ -29,35 +29,58 @@ internal static unsafe class TurnedBake
     /// <param name="toTarget">From the source's pixels to the target's.</param>
     /// <param name="alpha">Of the whole, as a paint's colour would give it.</param>
     /// <param name="clip">Pixels of the target outside it stay as they are.</param>
-    public static void Draw(SKPixmap target, SKPixmap source, in SKMatrix toTarget, byte alpha, SKRectI clip)
+    /// <param name="pieces">Rectangles that do not overlap, outside which the target also stays as it is.</param>
+    /// <param name="meeting">Room for as many rectangles as there are pieces.</param>
+    public static void Draw(
+        SKPixmap target, SKPixmap source, in SKMatrix toTarget, byte alpha, SKRectI clip, ReadOnlySpan<SKRectI> pieces,
+        Span<SKRectI> meeting)
     {
-        clip.Intersect(SKRectI.Create(target.Width, target.Height));
-        if (clip.IsEmpty || alpha == 0 || !toTarget.TryInvert(out var back))
+        if (alpha == 0 || !toTarget.TryInvert(out var back))
             return;
 
         var (width, height) = (source.Width, source.Height);
-        float top = float.MaxValue, bottom = float.MinValue;
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (var corner in (ReadOnlySpan<SKPoint>)[new(0, 0), new(width, 0), new(0, height), new(width, height)])
         {
-            float y = toTarget.MapPoint(corner).Y;
-            (top, bottom) = (Math.Min(top, y), Math.Max(bottom, y));
+            var point = toTarget.MapPoint(corner);
+            (low, high) = (Vector2.Min(low, new(point.X, point.Y)), Vector2.Max(high, new(point.X, point.Y)));
         }
 
-        int firstRow = Math.Max(clip.Top, (int)MathF.Floor(top)), endRow = Math.Min(clip.Bottom, (int)MathF.Ceiling(bottom));
+        // Far beyond the target, or not a number at all, it has nothing to draw.
+        clip.Intersect(SKRectI.Create(target.Width, target.Height));
+        if (!(low.X > -LargestSide && low.Y > -LargestSide && high.X < 4 * LargestSide && high.Y < 4 * LargestSide))
+            return;
+        clip.Intersect(new((int)MathF.Floor(low.X), (int)MathF.Floor(low.Y), (int)MathF.Ceiling(high.X), (int)MathF.Ceiling(high.Y)));
+        int count = 0;
+        foreach (var piece in pieces)
+        {
+            if (piece.IntersectsWith(clip))
+                meeting[count++] = SKRectI.Intersect(piece, clip);
+        }
+
+        if (count == 0)
+            return;
+        meeting = meeting[..count];
         var rows = new Rows(
             (uint*)source.GetPixels(), source.RowBytes / 4, width, height, (uint)(alpha + (alpha >> 7)),
             (int)Math.Round(back.ScaleX * One), (int)Math.Round(back.SkewY * One));
         var into = (uint*)target.GetPixels();
         int stride = target.RowBytes / 4;
-        for (int y = firstRow; y < endRow; y++)
+        for (int y = clip.Top; y < clip.Bottom; y++)
         {
             // Where the centre of the row's first pixel falls on the source.
             double centre = y + 0.5;
             long u = (long)Math.Round((back.SkewX * centre + back.TransX + back.ScaleX * 0.5) * One);
             long v = (long)Math.Round((back.ScaleY * centre + back.TransY + back.SkewY * 0.5) * One);
             var (from, to) = Span(u, v, rows, clip);
-            if (from < to)
-                rows.Draw(into + (long)y * stride, from, to, (int)(u + (long)rows.StepU * from), (int)(v + (long)rows.StepV * from));
+            foreach (var piece in meeting)
+            {
+                if (y < piece.Top || y >= piece.Bottom)
+                    continue;
+                var (first, end) = (Math.Max(from, piece.Left), Math.Min(to, piece.Right));
+                if (first < end)
+                    rows.Draw(into + ((long)y * stride), first, end, (int)(u + ((long)rows.StepU * first)), (int)(v + ((long)rows.StepV * first)));
+            }
         }
     }
 
