@@ -88,8 +88,8 @@ internal static unsafe class TurnedBake
     private static (int From, int To) Span(long u, long v, in Rows rows, SKRectI clip)
     {
         double from = clip.Left, to = clip.Right;
-        Narrow(rows.StepU, u, (long)rows.Width << 16, ref from, ref to);
-        Narrow(rows.StepV, v, (long)rows.Height << 16, ref from, ref to);
+        Narrow(rows.StepU, rows.PerStepU, u, (long)rows.Width << 16, ref from, ref to);
+        Narrow(rows.StepV, rows.PerStepV, v, (long)rows.Height << 16, ref from, ref to);
         if (!(from < to))
             return (0, 0);
         int first = (int)Math.Max(clip.Left, Math.Floor(from) - 1), end = (int)Math.Min(clip.Right, Math.Ceiling(to) + 1);
@@ -101,7 +101,7 @@ internal static unsafe class TurnedBake
     }
 
     /// <summary>Keeps the x where 0 &lt;= start + step * x &lt; end, give or take a pixel.</summary>
-    private static void Narrow(int step, long start, long end, ref double from, ref double to)
+    private static void Narrow(int step, double perStep, long start, long end, ref double from, ref double to)
     {
         if (step == 0)
         {
@@ -110,7 +110,7 @@ internal static unsafe class TurnedBake
             return;
         }
 
-        var (a, b) = (-(double)start / step, (double)(end - start) / step);
+        var (a, b) = (-start * perStep, (end - start) * perStep);
         if (step < 0)
             (a, b) = (b, a);
         (from, to) = (Math.Max(from, a), Math.Min(to, b));
@@ -126,6 +126,11 @@ internal static unsafe class TurnedBake
 
         public int StepV => stepV;
 
+        /// <summary>1 / <see cref="StepU"/>, for it is divided by in every row.</summary>
+        public double PerStepU { get; } = 1.0 / stepU;
+
+        public double PerStepV { get; } = 1.0 / stepV;
+
         public bool Holds(long u, long v) => u >= 0 && u < (long)width << 16 && v >= 0 && v < (long)height << 16;
 
         /// <summary>Lays the source over pixels from..to of a row; u and v are where the first one's centre falls.</summary>
@@ -133,10 +138,13 @@ internal static unsafe class TurnedBake
         {
             // Linear sampling weighs the four pixels whose centres surround the point.
             (u, v) = (u - One / 2, v - One / 2);
-            int x = from;
-            if (Avx2.IsSupported && to - from >= Vector256<int>.Count)
-                x = DrawEights(row, from, to, ref u, ref v);
-            for (; x < to; x++, u += stepU, v += stepV)
+            if (Avx2.IsSupported)
+            {
+                DrawEights(row, from, to, u, v);
+                return;
+            }
+
+            for (int x = from; x < to; x++, u += stepU, v += stepV)
             {
                 var (column, line) = (u >> 16, v >> 16);
                 uint* above = pixels + ((long)Math.Max(line, 0) * stride);
@@ -154,18 +162,17 @@ internal static unsafe class TurnedBake
             }
         }
 
-        /// <summary>The same, eight pixels at a time, to the last whole eight; returns where it stopped.</summary>
-        private int DrawEights(uint* row, int from, int to, ref int u, ref int v)
+        /// <summary>The same, eight pixels at a time; the last eight may reach past the end, and leave those pixels alone.</summary>
+        private void DrawEights(uint* row, int from, int to, int u, int v)
         {
             var lane = Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
             var (us, vs) = (Vector256.Create(u) + lane * stepU, Vector256.Create(v) + lane * stepV);
             var (stepUs, stepVs) = (Vector256.Create(stepU * 8), Vector256.Create(stepV * 8));
             var (lastColumn, lastLine, strides) = (Vector256.Create(width - 1), Vector256.Create(height - 1), Vector256.Create(stride));
-            var (one, bytes) = (Vector256<int>.One, Vector256.Create(255));
-            var (lanes, whole, half) = (Vector256.Create(0x00FF00FFu), Vector256.Create((ushort)256), Vector256.Create((ushort)128));
+            var (one, weights) = (Vector256<int>.One, Vector256.Create(255 << 7));
+            var (lanes, half) = (Vector256.Create(0x00FF00FFu), Vector256.Create((ushort)128));
             var alphas = Vector256.Create((ushort)alpha);
-            int x = from;
-            for (; x + 8 <= to; x += 8, us += stepUs, vs += stepVs)
+            for (int x = from; x < to; x += 8, us += stepUs, vs += stepVs)
             {
                 var (columns, lines) = (Avx2.ShiftRightArithmetic(us, 16), Avx2.ShiftRightArithmetic(vs, 16));
                 var (left, right) = (Avx2.Max(columns, Vector256<int>.Zero), Avx2.Min(columns + one, lastColumn));
@@ -179,19 +186,16 @@ internal static unsafe class TurnedBake
                 if (Avx.TestZ(any, any))
                     continue;
 
-                // Each pixel's weight, in both halves of its 32 bits, to meet its channels spread as below.
-                var (across, down) = (Avx2.ShiftRightLogical(us, 8) & bytes, Avx2.ShiftRightLogical(vs, 8) & bytes);
-                var acrossBoth = (across | Avx2.ShiftLeftLogical(across, 16)).AsUInt16();
-                var downBoth = (down | Avx2.ShiftLeftLogical(down, 16)).AsUInt16();
-                var (rest, restDown) = (whole - acrossBoth, whole - downBoth);
+                // Each pixel's weight of 256, times 128, in both halves of its 32 bits to meet its channels spread as below.
+                var (across, down) = (Avx2.ShiftRightLogical(us, 1) & weights, Avx2.ShiftRightLogical(vs, 1) & weights);
+                var acrossBoth = (across | Avx2.ShiftLeftLogical(across, 16)).AsInt16();
+                var downBoth = (down | Avx2.ShiftLeftLogical(down, 16)).AsInt16();
 
                 // Red and blue, then alpha and green, each as two 16-bit lanes of a pixel.
                 var redBlue = Lerp(
-                    Lerp(Even(a, lanes), Even(b, lanes), acrossBoth, rest, half),
-                    Lerp(Even(c, lanes), Even(d, lanes), acrossBoth, rest, half), downBoth, restDown, half);
+                    Lerp(Even(a, lanes), Even(b, lanes), acrossBoth), Lerp(Even(c, lanes), Even(d, lanes), acrossBoth), downBoth);
                 var alphaGreen = Lerp(
-                    Lerp(Odd(a, lanes), Odd(b, lanes), acrossBoth, rest, half),
-                    Lerp(Odd(c, lanes), Odd(d, lanes), acrossBoth, rest, half), downBoth, restDown, half);
+                    Lerp(Odd(a, lanes), Odd(b, lanes), acrossBoth), Lerp(Odd(c, lanes), Odd(d, lanes), acrossBoth), downBoth);
                 if (alpha != 256)
                 {
                     redBlue = Avx2.ShiftRightLogical(Avx2.MultiplyLow(redBlue, alphas) + half, 8);
@@ -200,14 +204,18 @@ internal static unsafe class TurnedBake
 
                 var coverage = Avx2.ShiftRightLogical(alphaGreen.AsUInt32(), 16);
                 var left255 = (lanes - (coverage | Avx2.ShiftLeftLogical(coverage, 16))).AsUInt16();
-                var under = Avx.LoadVector256(row + x);
+                // Beyond the row's end the pixels may not even be there: they are neither read nor written.
+                bool isWhole = to - x >= 8;
+                var inRow = isWhole ? Vector256<uint>.AllBitsSet : Avx2.CompareGreaterThan(Vector256.Create(to - x), lane).AsUInt32();
+                var under = isWhole ? Avx.LoadVector256(row + x) : Avx2.MaskLoad(row + x, inRow);
                 var underRedBlue = Div255(Avx2.MultiplyLow(Even(under, lanes), left255), half);
                 var underAlphaGreen = Div255(Avx2.MultiplyLow(Odd(under, lanes), left255), half);
-                Avx.Store(row + x, (redBlue + underRedBlue).AsUInt32() | Avx2.ShiftLeftLogical((alphaGreen + underAlphaGreen).AsUInt32(), 8));
+                var drawn = (redBlue + underRedBlue).AsUInt32() | Avx2.ShiftLeftLogical((alphaGreen + underAlphaGreen).AsUInt32(), 8);
+                if (isWhole)
+                    Avx.Store(row + x, drawn);
+                else
+                    Avx2.MaskStore(row + x, inRow, drawn);
             }
-
-            (u, v) = (u + stepU * (x - from), v + stepV * (x - from));
-            return x;
         }
     }
 
@@ -230,9 +238,12 @@ internal static unsafe class TurnedBake
         (Avx2.ShiftRightLogical(pixels, 8) & lanes).AsUInt16();
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector256<ushort> Lerp(
-        Vector256<ushort> a, Vector256<ushort> b, Vector256<ushort> t, Vector256<ushort> rest, Vector256<ushort> half) =>
-        Avx2.ShiftRightLogical(Avx2.MultiplyLow(a, rest) + Avx2.MultiplyLow(b, t) + half, 8);
+    /// <summary>
+    /// As the other: a + ((b - a) * t + 128) / 256, rounded down, which is what a multiply that keeps the high half and
+    /// rounds gives of (b - a) and t * 128. It takes one multiply where the other takes two.
+    /// </summary>
+    private static Vector256<ushort> Lerp(Vector256<ushort> a, Vector256<ushort> b, Vector256<short> t128) =>
+        a + Avx2.MultiplyHighRoundScale((b - a).AsInt16(), t128).AsUInt16();
 
     /// <summary>x / 255, rounded, for x up to 255 * 255.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
