@@ -147,9 +147,9 @@ internal static unsafe class TurnedBake
             for (int x = from; x < to; x++, u += stepU, v += stepV)
             {
                 var (column, line) = (u >> 16, v >> 16);
-                uint* above = pixels + ((long)Math.Max(line, 0) * stride);
-                uint* below = pixels + ((long)Math.Min(line + 1, height - 1) * stride);
-                var (left, right) = (Math.Max(column, 0), Math.Min(column + 1, width - 1));
+                uint* above = pixels + ((long)Math.Clamp(line, 0, height - 1) * stride);
+                uint* below = pixels + ((long)Math.Clamp(line + 1, 0, height - 1) * stride);
+                var (left, right) = (Math.Clamp(column, 0, width - 1), Math.Clamp(column + 1, 0, width - 1));
                 var (a, b, c, d) = (above[left], above[right], below[left], below[right]);
                 if ((a | b | c | d) == 0)
                     continue;
@@ -175,9 +175,9 @@ internal static unsafe class TurnedBake
             for (int x = from; x < to; x += 8, us += stepUs, vs += stepVs)
             {
                 var (columns, lines) = (Avx2.ShiftRightArithmetic(us, 16), Avx2.ShiftRightArithmetic(vs, 16));
-                var (left, right) = (Avx2.Max(columns, Vector256<int>.Zero), Avx2.Min(columns + one, lastColumn));
-                var above = Avx2.MultiplyLow(Avx2.Max(lines, Vector256<int>.Zero), strides);
-                var below = Avx2.MultiplyLow(Avx2.Min(lines + one, lastLine), strides);
+                // The lanes past the row's end may lie anywhere, so each place is held within the source both ways.
+                var (left, right) = (Within(columns, lastColumn), Within(columns + one, lastColumn));
+                var (above, below) = (Avx2.MultiplyLow(Within(lines, lastLine), strides), Avx2.MultiplyLow(Within(lines + one, lastLine), strides));
                 var a = Avx2.GatherVector256(pixels, above + left, 4);
                 var b = Avx2.GatherVector256(pixels, above + right, 4);
                 var c = Avx2.GatherVector256(pixels, below + left, 4);
@@ -218,6 +218,10 @@ internal static unsafe class TurnedBake
             }
         }
     }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<int> Within(Vector256<int> places, Vector256<int> last) =>
+        Avx2.Min(Avx2.Max(places, Vector256<int>.Zero), last);
 
     /// <summary>A pixel's four channels, each in 16 bits of its own: room to weigh them by up to 256.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
