@@ -165,21 +165,39 @@ internal sealed class DrawList
         return pixels;
     }
 
-    /// <summary>Draws every call, over what the canvas holds.</summary>
-    public void Replay(SKCanvas canvas, SKPaint paint, SKPaint imagePaint, RasterPixels? raster = null) =>
-        Replay(canvas, paint, imagePaint, new ReadOnlySpan<SKRectI>(in _viewportPixels), raster);
+    /// <summary>The calls that draw, leaving out the clips.</summary>
+    public int Calls => _drawing.Count;
+
+    /// <summary>Draws every call, over what the canvas holds; or the first calls only, up to the end given.</summary>
+    public void Replay(SKCanvas canvas, SKPaint paint, SKPaint imagePaint, RasterPixels? raster = null, int end = int.MaxValue) =>
+        Replay(canvas, paint, imagePaint, new ReadOnlySpan<SKRectI>(in _viewportPixels), raster, 0, end);
+
+    /// <summary>Where the list goes on after its first calls, in the terms that <see cref="Replay"/> takes.</summary>
+    public int After(int calls) => calls == 0 ? 0 : _drawing[calls - 1] + 1;
+
+    /// <summary>The most of the first calls, up to that many, after which no clip is open.</summary>
+    public int OutsideClips(int calls)
+    {
+        while (calls > 0 && _ops[_drawing[calls - 1]].Clip >= 0)
+            calls--;
+        return calls;
+    }
 
     /// <summary>
     /// Draws the calls that touch any of those pixels, and whatever the canvas's clip lets through of them. Where the canvas
     /// is on the CPU, the raster, begun on it, draws some calls by hand.
     /// </summary>
-    public void Replay(SKCanvas canvas, SKPaint paint, SKPaint imagePaint, ReadOnlySpan<SKRectI> within, RasterPixels? raster)
+    /// <param name="from">Where to begin, where no clip is open.</param>
+    /// <param name="end">Where to stop, where no clip is open.</param>
+    public void Replay(
+        SKCanvas canvas, SKPaint paint, SKPaint imagePaint, ReadOnlySpan<SKRectI> within, RasterPixels? raster, int from = 0,
+        int end = int.MaxValue)
     {
         int saved = canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(_viewport);
         var ops = CollectionsMarshal.AsSpan(_ops);
-        for (int i = 0; i < ops.Length; i++)
+        for (int i = from; i < Math.Min(end, ops.Length); i++)
         {
             ref readonly var op = ref ops[i];
             if (op.Kind == DrawKind.Hidden)
@@ -217,9 +235,10 @@ internal sealed class DrawList
 
     /// <summary>
     /// Adds the pixels that differ between two frames: those of the calls that are not in both. The calls that are in
-    /// both, matched in order, cover each pixel in the same order in either frame, so they leave it as it was.
+    /// both, matched in order, cover each pixel in the same order in either frame, so they leave it as it was. Returns how
+    /// many of the first calls the two have in common.
     /// </summary>
-    public static void Compare(DrawList was, DrawList now, Damage damage)
+    public static int Compare(DrawList was, DrawList now, Damage damage)
     {
         var (before, after) = (was._drawing, now._drawing);
         int start = 0;
@@ -252,6 +271,7 @@ internal sealed class DrawList
 
         for (; next < endBefore; next++)
             damage.Add(was._ops[before[next]].Pixels);
+        return start;
     }
 
     /// <summary>

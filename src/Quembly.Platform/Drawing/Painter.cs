@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Quembly.Platform.Scene;
 using SkiaSharp;
 
@@ -32,6 +33,8 @@ public sealed class Painter : IDisposable
     private readonly SKRegion _region = new();
     private readonly RasterPixels _raster = new();
     private readonly List<SKRectI> _pieces = [];
+    private readonly StillLayer _still = new();
+    private readonly RasterPixels _stillRaster = new();
     private DrawList _recording = null!;
     private DrawList _shown = new();
     private DrawList _next = new();
@@ -154,6 +157,8 @@ public sealed class Painter : IDisposable
         _imagePaint.Dispose();
         _region.Dispose();
         _raster.Dispose();
+        _still.Dispose();
+        _stillRaster.Dispose();
     }
 
     /// <summary>
@@ -241,11 +246,15 @@ public sealed class Painter : IDisposable
         Record(_next, viewport, layer, above);
         _damage.Clear();
         bool isNew = canvas != _shownOn || whole != _shownCanvas || viewport != _shown.Viewport || _shownBakes != _bakeGeneration;
+        int unchanged = 0;
         if (!isNew)
         {
-            DrawList.Compare(_shown, _next, _damage);
+            unchanged = DrawList.Compare(_shown, _next, _damage);
             _damage.WidenFor(_next);
         }
+
+        if (isNew || !keepsPixels)
+            _still.Forget();
 
         if (isNew || (!keepsPixels && _damage.Rectangles.Count > 0))
         {
@@ -257,22 +266,42 @@ public sealed class Painter : IDisposable
         }
         else
         {
+            // A frame that has kept its first calls a while on a canvas on the CPU keeps them drawn, ready to be copied in
+            // where it changes.
+            _raster.Begin(canvas, viewport);
+            var pixels = _raster.Pixels;
+            if (pixels is null || pixels.BytesPerPixel != 4)
+                _still.Forget();
+            else if (_still.Follow(_next, unchanged) is > 0 and int still)
+                KeepStill(pixels, viewport, background, still);
+
             // One pass through a clip of all the rectangles draws a call that meets several of them only once.
             _region.SetEmpty();
-            foreach (var pixels in _damage.Span)
-                _region.Op(pixels, SKRegionOperation.Union);
+            foreach (var rectangle in _damage.Span)
+                _region.Op(rectangle, SKRegionOperation.Union);
+            _damage.Disjoint(_pieces);
             canvas.Save();
             canvas.ClipRegion(_region);
-            canvas.Clear(background);
-            _damage.Disjoint(_pieces);
+            if (_still.Calls > 0)
+                _still.CopyTo(pixels!, CollectionsMarshal.AsSpan(_pieces));
+            else
+                canvas.Clear(background);
             _raster.Begin(canvas, viewport, _pieces);
-            _next.Replay(canvas, _paint, _imagePaint, _damage.Span, _raster);
+            _next.Replay(canvas, _paint, _imagePaint, _damage.Span, _raster, _next.After(_still.Calls));
             canvas.Restore();
         }
 
         (_shown, _next) = (_next, _shown);
         (_shownOn, _shownCanvas, _shownBakes) = (canvas, whole, _bakeGeneration);
         return _damage.Rectangles;
+    }
+
+    private void KeepStill(SKPixmap like, SKRect viewport, SKColor background, int calls)
+    {
+        var still = _still.Begin(like, calls);
+        still.Clear(background);
+        _stillRaster.Begin(still, viewport);
+        _next.Replay(still, _paint, _imagePaint, _stillRaster, _next.After(calls));
     }
 
     /// <summary>Draws in full, on another canvas, the frame that <see cref="DrawChanges"/> has just drawn.</summary>

@@ -19,6 +19,9 @@ internal sealed class RasterPixels : IDisposable
 
     private bool _isReady;
 
+    /// <summary>Those of the canvas that the last replay began on, if it is on the CPU.</summary>
+    public SKPixmap? Pixels => _pixels;
+
     /// <summary>
     /// Readies for a replay on that canvas, whose clip is the union of the rectangles given, which must not overlap, or a
     /// plain rectangle when none are.

@@ -87,10 +87,13 @@ public sealed class DrawnChangesTests() : GameTest(new TestGame().JumpToLateGame
     /// <returns>The number of frames.</returns>
     private static int Watched(TestGame game, Action play)
     {
+        // On surfaces, as the window's pixels are, so that the painter draws what it draws by hand there too.
         using var kept = new SKBitmap(Width, Height);
-        using var keptCanvas = new SKCanvas(kept);
+        using var keptSurface = SKSurface.Create(kept.Info, kept.GetPixels(), kept.RowBytes);
+        var keptCanvas = keptSurface.Canvas;
         using var fresh = new SKBitmap(Width, Height);
-        using var freshCanvas = new SKCanvas(fresh);
+        using var freshSurface = SKSurface.Create(fresh.Info, fresh.GetPixels(), fresh.RowBytes);
+        var freshCanvas = freshSurface.Canvas;
         var (frames, stillFrames, largest) = (0, 0, 0);
         string? stale = null;
         game.Stepped += Compare;
