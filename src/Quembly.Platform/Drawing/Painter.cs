@@ -268,18 +268,15 @@ public sealed class Painter : IDisposable
         {
             // A frame that has kept its first calls a while on a canvas on the CPU keeps them drawn, ready to be copied in
             // where it changes.
-            _raster.Begin(canvas, viewport);
-            var pixels = _raster.Pixels;
+            var pixels = _raster.PixelsOf(canvas);
             if (pixels is null || pixels.BytesPerPixel != 4)
                 _still.Forget();
             else if (_still.Follow(_next, unchanged) is > 0 and int still)
                 KeepStill(pixels, viewport, background, still);
 
             // One pass through a clip of all the rectangles draws a call that meets several of them only once.
-            _region.SetEmpty();
-            foreach (var rectangle in _damage.Span)
-                _region.Op(rectangle, SKRegionOperation.Union);
             _damage.Disjoint(_pieces);
+            _region.SetRects(CollectionsMarshal.AsSpan(_pieces));
             canvas.Save();
             canvas.ClipRegion(_region);
             if (_still.Calls > 0)

@@ -19,14 +19,8 @@ internal sealed class RasterPixels : IDisposable
 
     private bool _isReady;
 
-    /// <summary>Those of the canvas that the last replay began on, if it is on the CPU.</summary>
-    public SKPixmap? Pixels => _pixels;
-
-    /// <summary>
-    /// Readies for a replay on that canvas, whose clip is the union of the rectangles given, which must not overlap, or a
-    /// plain rectangle when none are.
-    /// </summary>
-    public void Begin(SKCanvas canvas, SKRect viewport, List<SKRectI>? clip = null)
+    /// <summary>The pixels beneath a canvas, if it is on the CPU; valid until another canvas is asked about.</summary>
+    public SKPixmap? PixelsOf(SKCanvas canvas)
     {
         if (canvas != _canvas)
         {
@@ -36,6 +30,16 @@ internal sealed class RasterPixels : IDisposable
             _clips = _pixels is null ? null : new SKNoDrawCanvas(_pixels.Width, _pixels.Height);
         }
 
+        return _pixels;
+    }
+
+    /// <summary>
+    /// Readies for a replay on that canvas, whose clip is the union of the rectangles given, which must not overlap, or a
+    /// plain rectangle when none are.
+    /// </summary>
+    public void Begin(SKCanvas canvas, SKRect viewport, List<SKRectI>? clip = null)
+    {
+        PixelsOf(canvas);
         _pieces.Clear();
         if (clip is not null)
         {
