@@ -94,6 +94,12 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Something that lay over the window has gone, or it was shown anew.</summary>
     public void Expose() => _isExposed = true;
 
+    public void Resize()
+    {
+        if (_screen is RasterScreen raster)
+            raster.ForgetPixels();
+    }
+
     public void Dispose()
     {
         SDL_DestroyCursor(_hand);

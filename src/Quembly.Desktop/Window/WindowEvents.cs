@@ -64,6 +64,9 @@ public sealed unsafe class WindowEvents(GameWindow window, InputRouter input)
             case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
                 window.Expose();
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                window.Resize();
+                break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN when KeyOf(e.key) is { } key:
                 input.PressKey(key);
                 break;
