@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Quembly.Platform.Scene;
 using SkiaSharp;
 
@@ -21,7 +22,7 @@ internal sealed class BakeCache : IDisposable
 
     public Bake Get(Picture picture, Vector2 box, float scale, SKColor tint, bool isGrey)
     {
-        var key = new Key(picture.Name, box, scale, tint, isGrey);
+        var key = new Key(picture, box, scale, tint, isGrey);
         if (!_bakes.TryGetValue(key, out var bake))
         {
             if (IsForeseeing)
@@ -134,5 +135,16 @@ internal sealed class BakeCache : IDisposable
             [.. brightness, 0.26f, .. brightness, 0.225f, .. brightness, 0.18f, 0, 0, 0, shade.Alpha, 0]);
     }
 
-    private readonly record struct Key(string Name, Vector2 Box, float Scale, SKColor Tint, bool IsGrey);
+    /// <summary>
+    /// A picture is known by reference, for the library holds one of each name: looked up for every picture in every
+    /// frame, a key that hashed and compared names took a good part of the time that a frame at rest costs.
+    /// </summary>
+    private readonly record struct Key(Picture Picture, Vector2 Box, float Scale, SKColor Tint, bool IsGrey)
+    {
+        public bool Equals(Key other) =>
+            ReferenceEquals(Picture, other.Picture) && Box.Equals(other.Box) && Scale.Equals(other.Scale) && Tint == other.Tint
+            && IsGrey == other.IsGrey;
+
+        public override int GetHashCode() => HashCode.Combine(RuntimeHelpers.GetHashCode(Picture), Box, Scale, Tint, IsGrey);
+    }
 }

@@ -16,6 +16,9 @@ public class Image : Node
     private RestingScale _scale;
     private float _detail = 1;
 
+    /// <summary>The one that <see cref="Picture"/> names, looked up once rather than in every frame.</summary>
+    private Picture? _picture;
+
     public Image(string? picture = null) => Picture = picture;
 
     /// <summary>The picture fitted into a square.</summary>
@@ -24,7 +27,12 @@ public class Image : Node
     public string? Picture
     {
         get;
-        set => SetLayoutValue(ref field, value);
+        set
+        {
+            if (value != field)
+                _picture = null;
+            SetLayoutValue(ref field, value);
+        }
     }
 
     /// <summary>Pixels baked for each pixel that the picture covers on screen.</summary>
@@ -78,7 +86,7 @@ public class Image : Node
     {
         if (Picture is null || FillAmount == 0 || Extent.X <= 0 || Extent.Y <= 0 || !painter.Reaches(Extent))
             return;
-        var bake = painter.Bake(Stage.Pictures[Picture], Extent, _scale.Follow(painter) * _detail, Tint);
+        var bake = painter.Bake(_picture ??= Stage.Pictures[Picture], Extent, _scale.Follow(painter) * _detail, Tint);
         if (FillAmount == 1)
         {
             painter.Draw(bake);

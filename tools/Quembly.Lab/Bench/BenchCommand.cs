@@ -30,6 +30,7 @@ public static class BenchCommand
         Openings(game, Frame);
         Logic(game);
         Drawing(screen, Frame, WindowFrame, () => (stillFrames, drawnPixels));
+        AtRest(game, WindowFrame);
         Allocation(game, WindowFrame);
         CatchingUp(game);
         Saving(game);
@@ -115,6 +116,16 @@ public static class BenchCommand
         Print("a frame of the full room on the CPU", $"{changes:F2} ms, {changes / copied:F1} full-window copies", "at most 3 copies");
         Print("  the same drawn in full", $"{whole:F2} ms, {whole / copied:F1} full-window copies", "within 12 ms");
         Print("  frames that drew nothing, area drawn", $"{100.0 * (still - before.Still) / Frames:F0} %, {100 * share:F1} % of the window a frame", "");
+    }
+
+    /// <summary>A window over the blurred room, where nothing moves: all a frame costs is finding that out.</summary>
+    private static void AtRest(TestGame game, Action frame)
+    {
+        game.OpenShop();
+        game.Run(2);
+        Print("a frame of the shop at rest", $"{Median(Frames, frame):F3} ms, stepped and compared", "");
+        game.PressEscape();
+        game.Run(1);
     }
 
     private static void Allocation(TestGame game, Action frame)
