@@ -68,14 +68,15 @@ internal sealed class Damage
     }
 
     /// <summary>Grows each rectangle as the list of calls asks, and joins those that then meet, until none grows.</summary>
-    public void WidenFor(DrawList frame)
+    /// <param name="kept">How many of the frame's first calls are not drawn again, but copied in whole.</param>
+    public void WidenFor(DrawList frame, int kept = 0)
     {
         for (bool grown = true; grown;)
         {
             grown = false;
             for (int i = 0; i < _rectangles.Count; i++)
             {
-                var widened = frame.Widen(_rectangles[i]);
+                var widened = frame.Widen(_rectangles[i], kept);
                 grown |= widened != _rectangles[i];
                 _rectangles[i] = widened;
             }

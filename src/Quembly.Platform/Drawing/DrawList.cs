@@ -146,13 +146,15 @@ internal sealed class DrawList
     /// brings in. A raster follows a shape's edges, and steps along each row, from where they begin: cut off by a clip, a
     /// shape samples an image or an anti-aliased edge a little differently. Whole, it comes out as in a full redraw.
     /// </summary>
-    public SKRectI Widen(SKRectI pixels)
+    /// <param name="kept">How many of the first calls are not drawn again, for their pixels are kept whole elsewhere.</param>
+    public SKRectI Widen(SKRectI pixels, int kept = 0)
     {
         var ops = CollectionsMarshal.AsSpan(_ops);
+        var drawing = CollectionsMarshal.AsSpan(_drawing)[kept..];
         for (bool widened = true; widened;)
         {
             widened = false;
-            foreach (int i in _drawing)
+            foreach (int i in drawing)
             {
                 ref readonly var op = ref ops[i];
                 if (!IsTheSameWhenCut(op) && op.Pixels.IntersectsWith(pixels) && !pixels.Contains(op.Pixels))

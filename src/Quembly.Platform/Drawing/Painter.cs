@@ -248,10 +248,7 @@ public sealed class Painter : IDisposable
         bool isNew = canvas != _shownOn || whole != _shownCanvas || viewport != _shown.Viewport || _shownBakes != _bakeGeneration;
         int unchanged = 0;
         if (!isNew)
-        {
             unchanged = DrawList.Compare(_shown, _next, _damage);
-            _damage.WidenFor(_next);
-        }
 
         if (isNew || !keepsPixels)
             _still.Forget();
@@ -273,6 +270,9 @@ public sealed class Painter : IDisposable
                 _still.Forget();
             else if (_still.Follow(_next, unchanged) is > 0 and int still)
                 KeepStill(pixels, viewport, background, still);
+
+            // The calls that the still holds were drawn whole into it, so a change beside one of them need not take it in.
+            _damage.WidenFor(_next, _still.Calls);
 
             // One pass through a clip of all the rectangles draws a call that meets several of them only once.
             _damage.Disjoint(_pieces);

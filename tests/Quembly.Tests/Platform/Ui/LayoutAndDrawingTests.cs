@@ -191,6 +191,33 @@ public class LayoutAndDrawingTests : StageTest
     }
 
     [Fact]
+    public void A_change_beside_what_stands_still_draws_only_the_change()
+    {
+        // Baked with more detail than the screen has, the still picture is always scaled: cut by the damage, it would be
+        // sampled otherwise than whole, so a change that meets it would draw it again in full, if it were drawn at all.
+        var wall = new Image("icon_coin", 600) { At = new(700, 500), Detail = 1.6f };
+        var turning = new Image("icon_heart", 120) { At = new(960, 480) };
+        Scene.Add(new Box(new SKColor(0xFF5F9EA0)) { Stretch = true });
+        Scene.Add(wall);
+        Scene.Add(turning);
+        using var kept = SKSurface.Create(new SKImageInfo(960, 540));
+        var viewport = SKRect.Create(960, 540);
+        IReadOnlyList<SKRectI> drawn = [];
+        for (int frame = 0; frame < 60; frame++)
+        {
+            turning.Rotation += 1.5f;
+            Step();
+            drawn = Stage.DrawChanges(kept.Canvas, viewport, SKColors.Black);
+        }
+
+        // The heart turns within about 90 pixels square of the screen; the coin covers 300.
+        Assert.InRange(drawn.Sum(pixels => (long)pixels.Width * pixels.Height), 1, 120 * 120);
+        using var full = SKSurface.Create(new SKImageInfo(960, 540));
+        Stage.DrawLastFrameAgain(full.Canvas, SKColors.Black);
+        Assert.Equal(full.PeekPixels().GetPixelSpan().ToArray(), kept.PeekPixels().GetPixelSpan().ToArray());
+    }
+
+    [Fact]
     public void A_node_that_bakes_its_pictures_ahead_draws_the_frame_it_would_have_drawn()
     {
         using var screen = new SKBitmap(960, 540);
