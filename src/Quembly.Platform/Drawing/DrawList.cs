@@ -108,8 +108,9 @@ internal sealed class DrawList
         _drawing.RemoveRange(kept, _drawing.Count - kept);
     }
 
-    public void PushClip(in Matrix3x2 matrix, Vector2 size)
+    public void PushClip(in Matrix3x2 given, Vector2 givenSize)
     {
+        var (matrix, size) = OnWholePixels(given, givenSize);
         var pixels = PixelsOf(matrix, SKRect.Create(size.X, size.Y));
         pixels.Intersect(ClipPixels);
         var op = new DrawOp
@@ -367,6 +368,23 @@ internal sealed class DrawList
     private static SKMatrix ToSkia(in Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
 
     private static bool IsTurned(in Matrix3x2 m) => m.M12 != 0 || m.M21 != 0;
+
+    /// <summary>
+    /// An upright clip as the whole pixels that it cuts to, for Skia rounds each edge of such a clip to the nearest. Two
+    /// that round alike are then the same call, and a bar that fills by a fraction of a pixel each frame is drawn again
+    /// only when its edge crosses into the next one.
+    /// </summary>
+    private static (Matrix3x2 Matrix, Vector2 Size) OnWholePixels(in Matrix3x2 matrix, Vector2 size)
+    {
+        if (matrix.M12 != 0 || matrix.M21 != 0)
+            return (matrix, size);
+        var (a, b) = (Vector2.Transform(Vector2.Zero, matrix), Vector2.Transform(size, matrix));
+        var (low, high) = (Nearest(Vector2.Min(a, b)), Nearest(Vector2.Max(a, b)));
+        return float.IsFinite(low.X + low.Y + high.X + high.Y) ? (Matrix3x2.CreateTranslation(low), high - low) : (matrix, size);
+
+        // Halves go up, as Skia's do, and not to the even neighbour.
+        static Vector2 Nearest(Vector2 point) => new(MathF.Floor(point.X + 0.5f), MathF.Floor(point.Y + 0.5f));
+    }
 
     private static SKRectI PixelsOf(in Matrix3x2 matrix, SKRect box)
     {

@@ -218,6 +218,34 @@ public class LayoutAndDrawingTests : StageTest
     }
 
     [Fact]
+    public void A_bar_that_fills_by_a_fraction_of_a_pixel_is_drawn_again_only_as_its_edge_crosses_one()
+    {
+        // 200 pixels wide on the screen, the bar grows by a fifth of a pixel a frame, and by 8 pixels in all.
+        var bar = new Image("button_green") { At = new(960, 540), Size = new(400, 80), FillAmount = 0.5f };
+        Scene.Add(bar);
+        using var kept = SKSurface.Create(new SKImageInfo(960, 540));
+        var viewport = SKRect.Create(960, 540);
+        for (int frame = 0; frame < 2; frame++)
+        {
+            Step();
+            Stage.DrawChanges(kept.Canvas, viewport, SKColors.Black);
+        }
+
+        int drawnFrames = 0;
+        for (int frame = 0; frame < 40; frame++)
+        {
+            bar.FillAmount += 0.001f;
+            Step();
+            drawnFrames += Stage.DrawChanges(kept.Canvas, viewport, SKColors.Black).Count > 0 ? 1 : 0;
+        }
+
+        Assert.InRange(drawnFrames, 7, 9);
+        using var full = SKSurface.Create(new SKImageInfo(960, 540));
+        Stage.DrawLastFrameAgain(full.Canvas, SKColors.Black);
+        Assert.Equal(full.PeekPixels().GetPixelSpan().ToArray(), kept.PeekPixels().GetPixelSpan().ToArray());
+    }
+
+    [Fact]
     public void A_node_that_bakes_its_pictures_ahead_draws_the_frame_it_would_have_drawn()
     {
         using var screen = new SKBitmap(960, 540);
