@@ -138,7 +138,8 @@ internal static unsafe class TurnedBake
         {
             // Linear sampling weighs the four pixels whose centres surround the point.
             (u, v) = (u - One / 2, v - One / 2);
-            if (Avx2.IsSupported)
+            // Eight at a time reads the pixels in twos side by side, and a source one pixel wide has none.
+            if (Avx2.IsSupported && width > 1)
             {
                 DrawEights(row, from, to, u, v);
                 return;
@@ -162,32 +163,48 @@ internal static unsafe class TurnedBake
             }
         }
 
+        /// <summary>The pixels at the places given and those right of them, in the order of the places.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        private (Vector256<uint> Left, Vector256<uint> Right) Pairs(Vector256<int> places)
+        {
+            // A gather of 64 bits takes four places. Given places 0, 1, 4, 5 and then 2, 3, 6, 7, the left pixels of the two
+            // halves, taken in turn within each 128 bits, come out as 0 to 7, and so do the right ones.
+            var order = Avx2.Permute4x64(places.AsInt64(), 0b11_01_10_00).AsInt32();
+            var low = Avx2.GatherVector256((ulong*)pixels, order.GetLower(), 4).AsSingle();
+            var high = Avx2.GatherVector256((ulong*)pixels, order.GetUpper(), 4).AsSingle();
+            return (Avx.Shuffle(low, high, 0b10_00_10_00).AsUInt32(), Avx.Shuffle(low, high, 0b11_01_11_01).AsUInt32());
+        }
+
         /// <summary>The same, eight pixels at a time; the last eight may reach past the end, and leave those pixels alone.</summary>
         private void DrawEights(uint* row, int from, int to, int u, int v)
         {
             var lane = Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
             var (us, vs) = (Vector256.Create(u) + lane * stepU, Vector256.Create(v) + lane * stepV);
             var (stepUs, stepVs) = (Vector256.Create(stepU * 8), Vector256.Create(stepV * 8));
-            var (lastColumn, lastLine, strides) = (Vector256.Create(width - 1), Vector256.Create(height - 1), Vector256.Create(stride));
+            var (lastPair, lastLine) = (Vector256.Create(width - 2), Vector256.Create(height - 1));
+            var (strides, whole) = (Vector256.Create(stride), Vector256.Create((int)short.MaxValue));
             var (one, weights) = (Vector256<int>.One, Vector256.Create(255 << 7));
             var (lanes, half) = (Vector256.Create(0x00FF00FFu), Vector256.Create((ushort)128));
             var alphas = Vector256.Create((ushort)alpha);
             for (int x = from; x < to; x += 8, us += stepUs, vs += stepVs)
             {
                 var (columns, lines) = (Avx2.ShiftRightArithmetic(us, 16), Avx2.ShiftRightArithmetic(vs, 16));
-                // The lanes past the row's end may lie anywhere, so each place is held within the source both ways.
-                var (left, right) = (Within(columns, lastColumn), Within(columns + one, lastColumn));
+                // The lanes past the row's end may lie anywhere, so each place is held within the source both ways. Each
+                // pair of pixels side by side is read at once, beginning at most at the last but one of its row.
+                var left = Within(columns, lastPair);
                 var (above, below) = (Avx2.MultiplyLow(Within(lines, lastLine), strides), Avx2.MultiplyLow(Within(lines + one, lastLine), strides));
-                var a = Avx2.GatherVector256(pixels, above + left, 4);
-                var b = Avx2.GatherVector256(pixels, above + right, 4);
-                var c = Avx2.GatherVector256(pixels, below + left, 4);
-                var d = Avx2.GatherVector256(pixels, below + right, 4);
+                var (a, b) = Pairs(above + left);
+                var (c, d) = Pairs(below + left);
                 var any = a | b | c | d;
                 if (Avx.TestZ(any, any))
                     continue;
 
                 // Each pixel's weight of 256, times 128, in both halves of its 32 bits to meet its channels spread as below.
                 var (across, down) = (Avx2.ShiftRightLogical(us, 1) & weights, Avx2.ShiftRightLogical(vs, 1) & weights);
+                // Left of the first column both pixels weighed are the row's first, the left of its pair: it weighs all. Right
+                // of the last both are the row's last, the right of its pair, which a weight of 32767 gives exactly (see Lerp).
+                across = Avx2.BlendVariable(across, whole, Avx2.CompareGreaterThan(columns, lastPair));
+                across = Avx2.AndNot(Avx2.CompareGreaterThan(Vector256<int>.Zero, columns), across);
                 var acrossBoth = (across | Avx2.ShiftLeftLogical(across, 16)).AsInt16();
                 var downBoth = (down | Avx2.ShiftLeftLogical(down, 16)).AsInt16();
 
@@ -207,10 +224,16 @@ internal static unsafe class TurnedBake
                 // Beyond the row's end the pixels may not even be there: they are neither read nor written.
                 bool isWhole = to - x >= 8;
                 var inRow = isWhole ? Vector256<uint>.AllBitsSet : Avx2.CompareGreaterThan(Vector256.Create(to - x), lane).AsUInt32();
-                var under = isWhole ? Avx.LoadVector256(row + x) : Avx2.MaskLoad(row + x, inRow);
-                var underRedBlue = Div255(Avx2.MultiplyLow(Even(under, lanes), left255), half);
-                var underAlphaGreen = Div255(Avx2.MultiplyLow(Odd(under, lanes), left255), half);
-                var drawn = (redBlue + underRedBlue).AsUInt32() | Avx2.ShiftLeftLogical((alphaGreen + underAlphaGreen).AsUInt32(), 8);
+
+                // Where the source covers all, what is there weighs 0 and rounds to 0: the drawn pixels are the source's.
+                if (!Avx.TestZ(left255.AsUInt32(), inRow))
+                {
+                    var under = isWhole ? Avx.LoadVector256(row + x) : Avx2.MaskLoad(row + x, inRow);
+                    redBlue += Div255(Avx2.MultiplyLow(Even(under, lanes), left255), half);
+                    alphaGreen += Div255(Avx2.MultiplyLow(Odd(under, lanes), left255), half);
+                }
+
+                var drawn = redBlue.AsUInt32() | Avx2.ShiftLeftLogical(alphaGreen.AsUInt32(), 8);
                 if (isWhole)
                     Avx.Store(row + x, drawn);
                 else
@@ -241,11 +264,13 @@ internal static unsafe class TurnedBake
     private static Vector256<ushort> Odd(Vector256<uint> pixels, Vector256<uint> lanes) =>
         (Avx2.ShiftRightLogical(pixels, 8) & lanes).AsUInt16();
 
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     /// <summary>
     /// As the other: a + ((b - a) * t + 128) / 256, rounded down, which is what a multiply that keeps the high half and
-    /// rounds gives of (b - a) and t * 128. It takes one multiply where the other takes two.
+    /// rounds gives of (b - a) and t * 128. It takes one multiply where the other takes two. A t128 of 32767 gives b itself:
+    /// (b - a) * 32767 + 16384 is (b - a) * 32768 + 16384 - (b - a), and with b - a within 255 either way the part past
+    /// (b - a) * 32768 stays within 0..32767, which the shift by 15 drops.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector256<ushort> Lerp(Vector256<ushort> a, Vector256<ushort> b, Vector256<short> t128) =>
         a + Avx2.MultiplyHighRoundScale((b - a).AsInt16(), t128).AsUInt16();
 
