@@ -94,6 +94,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Something that lay over the window has gone, or it was shown anew.</summary>
     public void Expose() => _isExposed = true;
 
+    /// <summary>The window's size in pixels changed, so on the CPU its pixels are new.</summary>
     public void Resize()
     {
         if (_screen is RasterScreen raster)

@@ -137,7 +137,7 @@ internal sealed class BakeCache : IDisposable
 
     /// <summary>
     /// A picture is known by reference, for the library holds one of each name: looked up for every picture in every
-    /// frame, a key that hashed and compared names took a good part of the time that a frame at rest costs.
+    /// frame, a key that hashed and compared names took about a tenth of what a frame of the shop at rest costs.
     /// </summary>
     private readonly record struct Key(Picture Picture, Vector2 Box, float Scale, SKColor Tint, bool IsGrey)
     {

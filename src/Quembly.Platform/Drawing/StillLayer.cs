@@ -40,8 +40,7 @@ internal sealed class StillLayer : IDisposable
         return _calls == 0 && _candidate > 0 && _steadyFrames >= SteadyFrames ? _candidate : 0;
     }
 
-    /// <summary>A canvas the size of the one drawn on, for the first calls, which then become what it holds.</summary>
-    /// <summary>Pixels like those given, for the first calls, which then become what it holds.</summary>
+    /// <summary>A canvas over pixels like those given, for the first calls, which then become what it holds.</summary>
     public SKCanvas Begin(SKPixmap like, int calls)
     {
         if (_pixels is null || _pixels.Info.Size != like.Info.Size || _pixels.ColorType != like.ColorType)
