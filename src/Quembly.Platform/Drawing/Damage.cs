@@ -68,15 +68,15 @@ internal sealed class Damage
     }
 
     /// <summary>Grows each rectangle as the list of calls asks, and joins those that then meet, until none grows.</summary>
-    /// <param name="kept">How many of the frame's first calls are not drawn again, but copied in whole.</param>
-    public void WidenFor(DrawList frame, int kept = 0)
+    /// <param name="which">The calls that will be drawn in these pixels; the others are copied in whole.</param>
+    public void WidenFor(DrawList frame, Which which)
     {
         for (bool grown = true; grown;)
         {
             grown = false;
             for (int i = 0; i < _rectangles.Count; i++)
             {
-                var widened = frame.Widen(_rectangles[i], kept);
+                var widened = frame.Widen(_rectangles[i], which);
                 grown |= widened != _rectangles[i];
                 _rectangles[i] = widened;
             }

@@ -147,18 +147,18 @@ internal sealed class DrawList
     /// brings in. A raster follows a shape's edges, and steps along each row, from where they begin: cut off by a clip, a
     /// shape samples an image or an anti-aliased edge a little differently. Whole, it comes out as in a full redraw.
     /// </summary>
-    /// <param name="kept">How many of the first calls are not drawn again, for their pixels are kept whole elsewhere.</param>
-    public SKRectI Widen(SKRectI pixels, int kept = 0)
+    /// <param name="which">The calls that will be drawn in those pixels; the others are drawn whole elsewhere.</param>
+    public SKRectI Widen(SKRectI pixels, Which which = Which.Every)
     {
         var ops = CollectionsMarshal.AsSpan(_ops);
-        var drawing = CollectionsMarshal.AsSpan(_drawing)[kept..];
+        var drawing = CollectionsMarshal.AsSpan(_drawing);
         for (bool widened = true; widened;)
         {
             widened = false;
             foreach (int i in drawing)
             {
                 ref readonly var op = ref ops[i];
-                if (!IsTheSameWhenCut(op) && op.Pixels.IntersectsWith(pixels) && !pixels.Contains(op.Pixels))
+                if (Takes(which, op) && !IsTheSameWhenCut(op) && op.Pixels.IntersectsWith(pixels) && !pixels.Contains(op.Pixels))
                 {
                     (pixels, widened) = (SKRectI.Union(pixels, op.Pixels), true);
                 }
@@ -168,39 +168,66 @@ internal sealed class DrawList
         return pixels;
     }
 
-    /// <summary>The calls that draw, leaving out the clips.</summary>
-    public int Calls => _drawing.Count;
-
-    /// <summary>Draws every call, over what the canvas holds; or the first calls only, up to the end given.</summary>
-    public void Replay(SKCanvas canvas, SKPaint paint, SKPaint imagePaint, RasterPixels? raster = null, int end = int.MaxValue) =>
-        Replay(canvas, paint, imagePaint, new ReadOnlySpan<SKRectI>(in _viewportPixels), raster, 0, end);
-
-    /// <summary>Where the list goes on after its first calls, in the terms that <see cref="Replay"/> takes.</summary>
-    public int After(int calls) => calls == 0 ? 0 : _drawing[calls - 1] + 1;
-
-    /// <summary>The most of the first calls, up to that many, after which no clip is open.</summary>
-    public int OutsideClips(int calls)
+    /// <summary>
+    /// Settles which calls the still holds, as things have moved since the last frame, and adds the pixels of each call
+    /// that joins it or leaves it to what the still must draw again. A call that the still holds is drawn before every
+    /// other in a frame, so that no call that comes before it in the list may meet it: one that does leaves the still.
+    /// A call that has been the same for that many frames joins it, unless a call before it that the still does not hold
+    /// meets it.
+    /// </summary>
+    /// <param name="moved">Room for the pixels of the calls that are new in this frame or have just left the still.</param>
+    /// <param name="beneath">Room for the pixels of all the calls that the still does not hold.</param>
+    public void Settle(int steadyFrames, Damage redraw, List<SKRectI> moved, List<SKRectI> beneath)
     {
-        while (calls > 0 && _ops[_drawing[calls - 1]].Clip >= 0)
-            calls--;
-        return calls;
+        moved.Clear();
+        beneath.Clear();
+        var ops = CollectionsMarshal.AsSpan(_ops);
+        foreach (int i in CollectionsMarshal.AsSpan(_drawing))
+        {
+            ref var op = ref ops[i];
+
+            if (op.IsHeld)
+            {
+                // Of the calls before it that the still does not hold, only those that have just come or left may meet it:
+                // each of the others was weighed against it when it joined or when they came.
+                if (!Meets(op.Pixels, CollectionsMarshal.AsSpan(moved)))
+                    continue;
+                op.IsHeld = false;
+                redraw.Add(op.Pixels);
+                moved.Add(op.Pixels);
+                beneath.Add(op.Pixels);
+            }
+            else if (op.Steady >= steadyFrames && !Meets(op.Pixels, CollectionsMarshal.AsSpan(beneath)))
+            {
+                op.IsHeld = true;
+                redraw.Add(op.Pixels);
+            }
+            else
+            {
+                beneath.Add(op.Pixels);
+                if (op.Steady == 0)
+                    moved.Add(op.Pixels);
+            }
+        }
     }
+
+    /// <summary>Draws every call, over what the canvas holds.</summary>
+    public void Replay(SKCanvas canvas, SKPaint paint, SKPaint imagePaint, RasterPixels? raster = null) =>
+        Replay(canvas, paint, imagePaint, new ReadOnlySpan<SKRectI>(in _viewportPixels), raster);
 
     /// <summary>
     /// Draws the calls that touch any of those pixels, and whatever the canvas's clip lets through of them. Where the canvas
     /// is on the CPU, the raster, begun on it, draws some calls by hand.
     /// </summary>
-    /// <param name="from">Where to begin, where no clip is open.</param>
-    /// <param name="end">Where to stop, where no clip is open.</param>
     public void Replay(
-        SKCanvas canvas, SKPaint paint, SKPaint imagePaint, ReadOnlySpan<SKRectI> within, RasterPixels? raster, int from = 0,
-        int end = int.MaxValue)
+        SKCanvas canvas, SKPaint paint, SKPaint imagePaint, ReadOnlySpan<SKRectI> within, RasterPixels? raster,
+        Which which = Which.Every)
     {
         int saved = canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(_viewport);
         var ops = CollectionsMarshal.AsSpan(_ops);
-        for (int i = from; i < Math.Min(end, ops.Length); i++)
+        for (int i = 0; i < ops.Length; i++)
         {
             ref readonly var op = ref ops[i];
             if (op.Kind == DrawKind.Hidden)
@@ -226,6 +253,10 @@ internal sealed class DrawList
                 canvas.ClipRect(box);
                 raster?.PushClip(ToSkia(op.Matrix), box);
             }
+            else if (!Takes(which, op))
+            {
+                continue;
+            }
             else if (op.Kind != DrawKind.Bake || !IsTurned(op.Matrix) || raster is null
                 || !raster.DrawTurned((Bake)op.Source!, ToSkia(op.Matrix), op.Colour.Alpha))
             {
@@ -238,18 +269,26 @@ internal sealed class DrawList
 
     /// <summary>
     /// Adds the pixels that differ between two frames: those of the calls that are not in both. The calls that are in
-    /// both, matched in order, cover each pixel in the same order in either frame, so they leave it as it was. Returns how
-    /// many of the first calls the two have in common.
+    /// both, matched in order, cover each pixel in the same order in either frame, so they leave it as it was. Each call of
+    /// the new frame learns how long it has been the same.
     /// </summary>
-    public static int Compare(DrawList was, DrawList now, Damage damage)
+    /// <param name="lost">
+    /// Where the still goes on from the last frame: each call that it held and that is in both is held still, and the
+    /// pixels of those that are gone are added here. Without it the new frame holds nothing still.
+    /// </param>
+    public static void Compare(DrawList was, DrawList now, Damage damage, Damage? lost = null)
     {
         var (before, after) = (was._drawing, now._drawing);
         int start = 0;
         while (start < before.Count && start < after.Count && Same(was, before[start], now, after[start]))
+        {
+            Carry(start, start);
             start++;
+        }
+
         var (endBefore, endAfter) = (before.Count, after.Count);
         while (endBefore > start && endAfter > start && Same(was, before[endBefore - 1], now, after[endAfter - 1]))
-            (endBefore, endAfter) = (endBefore - 1, endAfter - 1);
+            Carry(--endBefore, --endAfter);
 
         int next = start;
         for (int i = start; i < endAfter; i++)
@@ -268,13 +307,29 @@ internal sealed class DrawList
             }
 
             for (; next < match; next++)
-                damage.Add(was._ops[before[next]].Pixels);
+                Gone(next);
+            Carry(match, i);
             next = match + 1;
         }
 
         for (; next < endBefore; next++)
-            damage.Add(was._ops[before[next]].Pixels);
-        return start;
+            Gone(next);
+
+        void Carry(int from, int to)
+        {
+            ref readonly var old = ref CollectionsMarshal.AsSpan(was._ops)[before[from]];
+            ref var op = ref CollectionsMarshal.AsSpan(now._ops)[after[to]];
+            op.Steady = old.Steady < short.MaxValue ? old.Steady + 1 : old.Steady;
+            op.IsHeld = old.IsHeld && lost is not null;
+        }
+
+        void Gone(int index)
+        {
+            ref readonly var old = ref CollectionsMarshal.AsSpan(was._ops)[before[index]];
+            damage.Add(old.Pixels);
+            if (old.IsHeld)
+                lost?.Add(old.Pixels);
+        }
     }
 
     /// <summary>
@@ -292,6 +347,8 @@ internal sealed class DrawList
 
         static bool IsWhole(float value) => Math.Abs(value - MathF.Round(value)) < WholePixelTolerance;
     }
+
+    private static bool Takes(Which which, in DrawOp op) => which == Which.Every || op.IsHeld == (which == Which.Held);
 
     private static bool Meets(SKRectI pixels, ReadOnlySpan<SKRectI> within)
     {
@@ -436,6 +493,14 @@ internal enum DrawKind : byte
     Hidden,
 }
 
+/// <summary>The calls of a frame to draw, as to the still that holds some of them.</summary>
+internal enum Which : byte
+{
+    Every,
+    Held,
+    Others,
+}
+
 /// <summary>One call of a frame, with everything that decides its pixels.</summary>
 internal struct DrawOp
 {
@@ -465,4 +530,10 @@ internal struct DrawOp
     public SKRectI Pixels;
 
     public int Hash;
+
+    /// <summary>How many frames in a row it has been the same call before this one, as far as that was counted.</summary>
+    public int Steady;
+
+    /// <summary>Drawn into the still, from which it is copied instead of being drawn again.</summary>
+    public bool IsHeld;
 }

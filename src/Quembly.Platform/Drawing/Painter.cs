@@ -41,6 +41,7 @@ public sealed class Painter : IDisposable
     private SKCanvas? _shownOn;
     private SKRectI _shownCanvas;
     private int _shownBakes = -1;
+    private SKColor _shownBackground;
     private int _bakeGeneration;
     private Node? _postponedInTurn;
     private long _frame;
@@ -246,12 +247,14 @@ public sealed class Painter : IDisposable
         Record(_next, viewport, layer, above);
         _damage.Clear();
         bool isNew = canvas != _shownOn || whole != _shownCanvas || viewport != _shown.Viewport || _shownBakes != _bakeGeneration;
-        int unchanged = 0;
-        if (!isNew)
-            unchanged = DrawList.Compare(_shown, _next, _damage);
 
-        if (isNew || !keepsPixels)
+        // Only a canvas on the CPU that keeps its pixels can have the still copied into it.
+        var pixels = isNew ? null : _raster.PixelsOf(canvas);
+        bool keepsStill = keepsPixels && pixels is { BytesPerPixel: 4 } && background == _shownBackground;
+        if (!keepsStill)
             _still.Forget();
+        if (!isNew)
+            DrawList.Compare(_shown, _next, _damage, _still.IsKept ? _still.Lost : null);
 
         if (isNew || (!keepsPixels && _damage.Rectangles.Count > 0))
         {
@@ -263,42 +266,43 @@ public sealed class Painter : IDisposable
         }
         else
         {
-            // A frame that has kept its first calls a while on a canvas on the CPU keeps them drawn, ready to be copied in
-            // where it changes.
-            var pixels = _raster.PixelsOf(canvas);
-            if (pixels is null || pixels.BytesPerPixel != 4)
-                _still.Forget();
-            else if (_still.Follow(_next, unchanged) is > 0 and int still)
-                KeepStill(pixels, viewport, background, still);
+            // The calls that have stood still a while are kept drawn, ready to be copied in where the frame changes.
+            if (keepsStill && _still.Follow(_next, pixels!, background) is { Length: > 0 } redrawn)
+                DrawStill(redrawn, viewport, background);
 
-            // The calls that the still holds were drawn whole into it, so a change beside one of them need not take it in.
-            _damage.WidenFor(_next, _still.Calls);
+            // The calls that the still holds are drawn whole into it, so a change beside one of them need not take it in.
+            _damage.WidenFor(_next, Which.Others);
 
             // One pass through a clip of all the rectangles draws a call that meets several of them only once.
             _damage.Disjoint(_pieces);
             _region.SetRects(CollectionsMarshal.AsSpan(_pieces));
             canvas.Save();
             canvas.ClipRegion(_region);
-            if (_still.Calls > 0)
+            if (_still.IsKept)
                 _still.CopyTo(pixels!, CollectionsMarshal.AsSpan(_pieces));
             else
                 canvas.Clear(background);
-            _raster.Begin(canvas, viewport, _pieces);
-            _next.Replay(canvas, _paint, _imagePaint, _damage.Span, _raster, _next.After(_still.Calls));
+            _raster.Begin(canvas, viewport, CollectionsMarshal.AsSpan(_pieces));
+            _next.Replay(canvas, _paint, _imagePaint, _damage.Span, _raster, Which.Others);
             canvas.Restore();
         }
 
         (_shown, _next) = (_next, _shown);
-        (_shownOn, _shownCanvas, _shownBakes) = (canvas, whole, _bakeGeneration);
+        (_shownOn, _shownCanvas, _shownBakes, _shownBackground) = (canvas, whole, _bakeGeneration, background);
         return _damage.Rectangles;
     }
 
-    private void KeepStill(SKPixmap like, SKRect viewport, SKColor background, int calls)
+    /// <summary>Draws again, in those pixels of the still, the calls that it holds.</summary>
+    private void DrawStill(ReadOnlySpan<SKRectI> pieces, SKRect viewport, SKColor background)
     {
-        var still = _still.Begin(like, calls);
+        var still = _still.Canvas;
+        _region.SetRects(pieces);
+        still.Save();
+        still.ClipRegion(_region);
         still.Clear(background);
-        _stillRaster.Begin(still, viewport);
-        _next.Replay(still, _paint, _imagePaint, _stillRaster, _next.After(calls));
+        _stillRaster.Begin(still, viewport, pieces);
+        _next.Replay(still, _paint, _imagePaint, pieces, _stillRaster, Which.Held);
+        still.Restore();
     }
 
     /// <summary>Draws in full, on another canvas, the frame that <see cref="DrawChanges"/> has just drawn.</summary>

@@ -33,30 +33,23 @@ internal sealed class RasterPixels : IDisposable
         return _pixels;
     }
 
-    /// <summary>
-    /// Readies for a replay on that canvas, whose clip is the union of the rectangles given, which must not overlap, or a
-    /// plain rectangle when none are.
-    /// </summary>
-    public void Begin(SKCanvas canvas, SKRect viewport, List<SKRectI>? clip = null)
+    /// <summary>Readies for a replay on that canvas, whose clip is a plain rectangle if it is to draw by hand.</summary>
+    public void Begin(SKCanvas canvas, SKRect viewport)
     {
         PixelsOf(canvas);
         _pieces.Clear();
-        if (clip is not null)
-        {
-            _pieces.AddRange(clip);
-        }
-        else if (canvas.IsClipRect)
-        {
+        if (canvas.IsClipRect)
             _pieces.Add(canvas.DeviceClipBounds);
-        }
+        Ready(viewport);
+    }
 
-        _isReady = _clips is not null && _pieces.Count > 0;
-        if (!_isReady)
-            return;
-        _clips!.RestoreToCount(1);
-        _clips.Save();
-        _clips.ResetMatrix();
-        _clips.ClipRect(viewport);
+    /// <summary>Readies for a replay on that canvas, whose clip is the union of the rectangles given, which must not overlap.</summary>
+    public void Begin(SKCanvas canvas, SKRect viewport, ReadOnlySpan<SKRectI> clip)
+    {
+        PixelsOf(canvas);
+        _pieces.Clear();
+        _pieces.AddRange(clip);
+        Ready(viewport);
     }
 
     public void PushClip(in SKMatrix matrix, SKRect box)
@@ -84,6 +77,17 @@ internal sealed class RasterPixels : IDisposable
         var toCanvas = matrix.PreConcat(SKMatrix.CreateTranslation(bake.Pixels.Left, bake.Pixels.Top));
         TurnedBake.Draw(_pixels!, source, toCanvas, alpha, _clips.DeviceClipBounds, CollectionsMarshal.AsSpan(_pieces), _meeting);
         return true;
+    }
+
+    private void Ready(SKRect viewport)
+    {
+        _isReady = _clips is not null && _pieces.Count > 0;
+        if (!_isReady)
+            return;
+        _clips!.RestoreToCount(1);
+        _clips.Save();
+        _clips.ResetMatrix();
+        _clips.ClipRect(viewport);
     }
 
     public void Dispose()

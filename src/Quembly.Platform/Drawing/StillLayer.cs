@@ -1,57 +1,71 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Quembly.Platform.Drawing;
 
 /// <summary>
-/// The first calls of a frame that have not changed for a while, such as the room's walls, window and floor, drawn once
-/// into pixels of their own. Where a later frame changes, they are copied back in one go instead of being drawn again
-/// layer by layer, and only the calls after them are drawn.
+/// The calls of a frame that have not changed for a while, such as the room's walls, window and floor and the bases and
+/// bars between the animals, drawn once into pixels of their own. Where a later frame changes, they are copied back in
+/// one go instead of being drawn again layer by layer, and only the other calls are drawn over them. The still holds a
+/// call only while no call before it that it does not hold meets it, for it is laid down before all of them.
 /// </summary>
 internal sealed class StillLayer : IDisposable
 {
-    /// <summary>How long the first change must stay where it is before the calls ahead of it are worth keeping.</summary>
-    private const int SteadyFrames = 30;
+    /// <summary>How long a call must stay the same before it is worth keeping: longer than a clock that ticks each second.</summary>
+    private const int SteadyFrames = 75;
 
+    private readonly Damage _redraw = new();
+    private readonly List<SKRectI> _pieces = [];
+    private readonly List<SKRectI> _moved = [];
+    private readonly List<SKRectI> _beneath = [];
     private SKSurface? _surface;
     private SKPixmap? _pixels;
-    private int _calls;
-    private int _candidate;
-    private int _steadyFrames;
+    private bool _isDrawn;
 
-    /// <summary>How many of the frame's first calls it holds; none when it holds nothing.</summary>
-    public int Calls => _calls;
+    /// <summary>Whether it holds the background and the calls it holds, and can go on from frame to frame.</summary>
+    public bool IsKept => _isDrawn;
 
-    public void Forget() => (_calls, _candidate, _steadyFrames) = (0, 0, 0);
+    /// <summary>Where it must draw again: the pixels of the calls it held that are gone from the frame.</summary>
+    public Damage Lost => _redraw;
 
-    /// <summary>
-    /// Follows a frame that has that many first calls in common with the last: what it holds is kept only while they
-    /// cover it. Returns how many first calls to keep now, or none when it is not yet time.
-    /// </summary>
-    public int Follow(DrawList frame, int unchanged)
+    public SKCanvas Canvas => _surface!.Canvas;
+
+    public void Forget()
     {
-        if (_calls > unchanged)
-            _calls = 0;
-
-        // A frame in which nothing changed says nothing of where changes come: a clock that ticks once a second would
-        // otherwise have the whole frame kept, and dropped at the next tick.
-        if (unchanged < frame.Calls && frame.OutsideClips(unchanged) is var candidate && candidate != _candidate)
-            (_candidate, _steadyFrames) = (candidate, 0);
-        _steadyFrames++;
-        return _calls == 0 && _candidate > 0 && _steadyFrames >= SteadyFrames ? _candidate : 0;
+        _isDrawn = false;
+        _redraw.Clear();
     }
 
-    /// <summary>A canvas over pixels like those given, for the first calls, which then become what it holds.</summary>
-    public SKCanvas Begin(SKPixmap like, int calls)
+    /// <summary>
+    /// Follows a frame compared with the last, which has carried over the calls that it holds. Returns the pixels that it
+    /// must now draw again, over the background, which may be none.
+    /// </summary>
+    /// <param name="like">The pixels of the canvas that the frame is drawn on.</param>
+    public ReadOnlySpan<SKRectI> Follow(DrawList frame, SKPixmap like, SKColor background)
     {
-        if (_pixels is null || _pixels.Info.Size != like.Info.Size || _pixels.ColorType != like.ColorType)
+        if (!_isDrawn)
         {
-            Dispose();
-            _surface = SKSurface.Create(like.Info.WithAlphaType(SKAlphaType.Premul));
-            _pixels = _surface.PeekPixels();
+            _redraw.Clear();
+            if (_pixels is null || _pixels.Info.Size != like.Info.Size || _pixels.ColorType != like.ColorType)
+            {
+                Dispose();
+                _surface = SKSurface.Create(like.Info.WithAlphaType(SKAlphaType.Premul));
+                _pixels = _surface.PeekPixels();
+            }
+
+            _surface!.Canvas.Clear(background);
+            _isDrawn = true;
         }
 
-        _calls = calls;
-        return _surface!.Canvas;
+        frame.Settle(SteadyFrames, _redraw, _moved, _beneath);
+        if (_redraw.Rectangles.Count == 0)
+            return [];
+
+        // A call cut where it is drawn again samples otherwise than whole, as in a frame.
+        _redraw.WidenFor(frame, Which.Held);
+        _redraw.Disjoint(_pieces);
+        _redraw.Clear();
+        return CollectionsMarshal.AsSpan(_pieces);
     }
 
     /// <summary>Puts back what it holds in those pixels, which must be like the ones it began with.</summary>
@@ -79,6 +93,6 @@ internal sealed class StillLayer : IDisposable
     {
         _pixels?.Dispose();
         _surface?.Dispose();
-        (_pixels, _surface, _calls) = (null, null, 0);
+        (_pixels, _surface, _isDrawn) = (null, null, false);
     }
 }

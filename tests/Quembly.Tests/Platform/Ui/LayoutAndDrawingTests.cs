@@ -190,28 +190,31 @@ public class LayoutAndDrawingTests : StageTest
             new(name, 320) { At = at, Rotation = rotation, Scale = new(scale), Alpha = alpha };
     }
 
-    [Fact]
-    public void A_change_beside_what_stands_still_draws_only_the_change()
+    // As in the room: each base is drawn after the animal before it, which moves all the time, and under its own, which
+    // moves too. The base is baked with more detail than the screen has, so it is always scaled: cut by the damage, it
+    // would be sampled otherwise than whole, so a change that meets it would draw it again in full, if it were drawn at all.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_change_beside_what_stands_still_draws_only_the_change(bool changeComesFirst)
     {
-        // Baked with more detail than the screen has, the still picture is always scaled: cut by the damage, it would be
-        // sampled otherwise than whole, so a change that meets it would draw it again in full, if it were drawn at all.
-        var wall = new Image("icon_coin", 600) { At = new(700, 500), Detail = 1.6f };
-        var turning = new Image("icon_heart", 120) { At = new(960, 480) };
         Scene.Add(new Box(new SKColor(0xFF5F9EA0)) { Stretch = true });
-        Scene.Add(wall);
-        Scene.Add(turning);
+        Image[] turning = changeComesFirst ? [Scene.Add(new Image("icon_heart", 120) { At = new(300, 300) })] : [];
+        Scene.Add(new Image("icon_coin", 600) { At = new(1100, 600), Detail = 1.6f });
+        turning = [.. turning, Scene.Add(new Image("icon_heart", 120) { At = new(1100, 600) })];
         using var kept = SKSurface.Create(new SKImageInfo(960, 540));
         var viewport = SKRect.Create(960, 540);
         IReadOnlyList<SKRectI> drawn = [];
-        for (int frame = 0; frame < 60; frame++)
+        for (int frame = 0; frame < 120; frame++)
         {
-            turning.Rotation += 1.5f;
+            foreach (var heart in turning)
+                heart.Rotation += 1.5f;
             Step();
             drawn = Stage.DrawChanges(kept.Canvas, viewport, SKColors.Black);
         }
 
-        // The heart turns within about 90 pixels square of the screen; the coin covers 300.
-        Assert.InRange(drawn.Sum(pixels => (long)pixels.Width * pixels.Height), 1, 120 * 120);
+        // Each heart turns within about 90 pixels square of the screen; the coin covers 300.
+        Assert.InRange(drawn.Sum(pixels => (long)pixels.Width * pixels.Height), 1, turning.Length * 120 * 120);
         using var full = SKSurface.Create(new SKImageInfo(960, 540));
         Stage.DrawLastFrameAgain(full.Canvas, SKColors.Black);
         Assert.Equal(full.PeekPixels().GetPixelSpan().ToArray(), kept.PeekPixels().GetPixelSpan().ToArray());
