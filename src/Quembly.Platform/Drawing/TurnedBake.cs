@@ -20,6 +20,14 @@ internal static unsafe class TurnedBake
     private const ulong Lanes = 0x00FF00FF00FF00FFUL;
     private const ulong Half = 0x0080008000800080UL;
 
+    /// <summary>For a byte shuffle: byte 1 of each 32 bits into bytes 1 and 3, the others cleared.</summary>
+    private static Vector256<byte> WeightBytes =>
+        Vector256.Create(0x0180_0180u, 0x0580_0580, 0x0980_0980, 0x0D80_0D80, 0x0180_0180, 0x0580_0580, 0x0980_0980, 0x0D80_0D80).AsByte();
+
+    /// <summary>For a byte shuffle: bytes 2 and 3 of each 32 bits into 0 and 1, and into 2 and 3.</summary>
+    private static Vector256<byte> AlphaBytes =>
+        Vector256.Create(0x0302_0302u, 0x0706_0706, 0x0B0A_0B0A, 0x0F0E_0F0E, 0x0302_0302, 0x0706_0706, 0x0B0A_0B0A, 0x0F0E_0F0E).AsByte();
+
     /// <summary>Whether both hold pixels that this can read and write: premultiplied, with alpha in the top byte.</summary>
     public static bool CanDraw(SKPixmap target, SKPixmap source) =>
         target.ColorType is SKColorType.Bgra8888 or SKColorType.Rgba8888 && source.ColorType == target.ColorType
@@ -141,7 +149,14 @@ internal static unsafe class TurnedBake
             // Eight at a time reads the pixels in twos side by side, and a source one pixel wide has none.
             if (Avx2.IsSupported && width > 1)
             {
-                DrawEights(row, from, to, u, v);
+                // Turned by a little and shrunk by at most half, as the animals are, each four places in turn lie within six
+                // columns (three steps of at most two) and on two lines at most (three steps of at most a third), which
+                // loads and permutes read quicker than gathers do. Such steps also keep every lane's place far from
+                // overflowing, however far past the row's end it lies, so that the leftmost of four bounds the others.
+                if (width >= 8 && stepU is >= -2 * One and <= 2 * One && stepV is >= -One / 3 and <= One / 3)
+                    DrawEights(row, from, to, u, v, new Loads(pixels, stride, width, height, stepU, stepV));
+                else
+                    DrawEights(row, from, to, u, v, new Gathers(pixels, stride, height));
                 return;
             }
 
@@ -163,6 +178,95 @@ internal static unsafe class TurnedBake
             }
         }
 
+        /// <summary>The same, eight pixels at a time; the last eight may reach past the end, and leave those pixels alone.</summary>
+        private void DrawEights<TReader>(uint* row, int from, int to, int u, int v, TReader reader)
+            where TReader : struct, IReader
+        {
+            var lane = Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
+            var (us, vs) = (Vector256.Create(u) + lane * stepU, Vector256.Create(v) + lane * stepV);
+            var (stepUs, stepVs) = (Vector256.Create(stepU * 8), Vector256.Create(stepV * 8));
+            var lastPair = Vector256.Create(width - 2);
+            var lanes = Vector256.Create(0x00FF00FFu);
+            // u and v go on with the first lane, for the reader.
+            for (int x = from; x < to; x += 8, us += stepUs, vs += stepVs, u += 8 * stepU, v += 8 * stepV)
+            {
+                // The lanes past the row's end may lie anywhere, so each place is held within the source both ways. Each
+                // pair of pixels side by side is read at once, beginning at most at the last but one of its row.
+                var columns = Avx2.ShiftRightArithmetic(us, 16);
+                var (a, b, c, d) = reader.Read(u, v, Within(columns, lastPair), Avx2.ShiftRightArithmetic(vs, 16));
+                var any = a | b | c | d;
+                if (Avx.TestZ(any, any))
+                    continue;
+
+                // Each pixel's weight of 256, times 128, in both halves of its 32 bits to meet its channels spread as below:
+                // the byte of the place's fraction put high in each half, and shifted down by one.
+                var across = Avx2.ShiftRightLogical(Avx2.Shuffle(us.AsByte(), WeightBytes).AsUInt16(), 1).AsInt32();
+                var down = Avx2.ShiftRightLogical(Avx2.Shuffle(vs.AsByte(), WeightBytes).AsUInt16(), 1).AsInt16();
+                // Left of the first column both pixels weighed are the row's first, the left of its pair: it weighs all. Right
+                // of the last both are the row's last, the right of its pair, which a weight of 32767 gives exactly (see Lerp).
+                across = Avx2.BlendVariable(across, Vector256.Create(0x7FFF_7FFF), Avx2.CompareGreaterThan(columns, lastPair));
+                var acrossBoth = Avx2.AndNot(Avx2.CompareGreaterThan(Vector256<int>.Zero, columns), across).AsInt16();
+
+                // Red and blue, then alpha and green, each as two 16-bit lanes of a pixel.
+                var redBlue = Lerp(
+                    Lerp(Even(a, lanes), Even(b, lanes), acrossBoth), Lerp(Even(c, lanes), Even(d, lanes), acrossBoth), down);
+                var alphaGreen = Lerp(Lerp(Odd(a), Odd(b), acrossBoth), Lerp(Odd(c), Odd(d), acrossBoth), down);
+                if (alpha != 256)
+                {
+                    var alphas = Vector256.Create((ushort)alpha);
+                    redBlue = Avx2.ShiftRightLogical(Avx2.MultiplyLow(redBlue, alphas) + Vector256.Create((ushort)128), 8);
+                    alphaGreen = Avx2.ShiftRightLogical(Avx2.MultiplyLow(alphaGreen, alphas) + Vector256.Create((ushort)128), 8);
+                }
+
+                // The alpha, the high half of each 32 bits, in both halves.
+                var left255 = (lanes - Avx2.Shuffle(alphaGreen.AsByte(), AlphaBytes).AsUInt32()).AsUInt16();
+                // Beyond the row's end the pixels may not even be there: they are neither read nor written.
+                bool isWhole = to - x >= 8;
+                var inRow = isWhole ? Vector256<uint>.AllBitsSet : Avx2.CompareGreaterThan(Vector256.Create(to - x), lane).AsUInt32();
+
+                // Where the source covers all, what is there weighs 0 and rounds to 0: the drawn pixels are the source's.
+                if (!Avx.TestZ(left255.AsUInt32(), inRow))
+                {
+                    var under = isWhole ? Avx.LoadVector256(row + x) : Avx2.MaskLoad(row + x, inRow);
+                    redBlue += Div255(Avx2.MultiplyLow(Even(under, lanes), left255));
+                    alphaGreen += Div255(Avx2.MultiplyLow(Odd(under), left255));
+                }
+
+                var drawn = redBlue.AsUInt32() | Avx2.ShiftLeftLogical(alphaGreen.AsUInt32(), 8);
+                if (isWhole)
+                    Avx.Store(row + x, drawn);
+                else
+                    Avx2.MaskStore(row + x, inRow, drawn);
+            }
+        }
+    }
+
+    /// <summary>Reads the four pixels weighed for each of eight places: a and b side by side, c and d the line below.</summary>
+    private interface IReader
+    {
+        /// <param name="u">Of the first place.</param>
+        /// <param name="v">Of the first place.</param>
+        /// <param name="columns">Of the eight, held within the source so that each pair begins at most at its last but one.</param>
+        /// <param name="lines">Of the eight, as they are.</param>
+        (Vector256<uint> A, Vector256<uint> B, Vector256<uint> C, Vector256<uint> D) Read(
+            int u, int v, Vector256<int> columns, Vector256<int> lines);
+    }
+
+    /// <summary>Gathers each pair of pixels side by side at once, wherever the eight places lie.</summary>
+    private readonly struct Gathers(uint* pixels, int stride, int height) : IReader
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public (Vector256<uint> A, Vector256<uint> B, Vector256<uint> C, Vector256<uint> D) Read(
+            int u, int v, Vector256<int> columns, Vector256<int> lines)
+        {
+            var (strides, lastLine) = (Vector256.Create(stride), Vector256.Create(height - 1));
+            var above = Avx2.MultiplyLow(Within(lines, lastLine), strides) + columns;
+            var below = Avx2.MultiplyLow(Within(lines + Vector256<int>.One, lastLine), strides) + columns;
+            var (a, b) = Pairs(above);
+            var (c, d) = Pairs(below);
+            return (a, b, c, d);
+        }
+
         /// <summary>The pixels at the places given and those right of them, in the order of the places.</summary>
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
         private (Vector256<uint> Left, Vector256<uint> Right) Pairs(Vector256<int> places)
@@ -174,71 +278,85 @@ internal static unsafe class TurnedBake
             var high = Avx2.GatherVector256((ulong*)pixels, order.GetUpper(), 4).AsSingle();
             return (Avx.Shuffle(low, high, 0b10_00_10_00).AsUInt32(), Avx.Shuffle(low, high, 0b11_01_11_01).AsUInt32());
         }
+    }
 
-        /// <summary>The same, eight pixels at a time; the last eight may reach past the end, and leave those pixels alone.</summary>
-        private void DrawEights(uint* row, int from, int to, int u, int v)
+    /// <summary>
+    /// For steps by which each four places in turn lie within six columns and on two lines at most: each four read eight
+    /// pixels side by side on each of three lines, and permutes lay them out as the gathers would. The permutes look at the
+    /// low three bits of each index only, so a column outside the eight would take another pixel without a word.
+    /// </summary>
+    private readonly struct Loads(uint* pixels, int stride, int width, int height, int stepU, int stepV) : IReader
+    {
+        // Of the first four, how far the leftmost and the topmost lie from the first; the last four are four steps on.
+        private readonly int _leftmost = Math.Min(0, 3 * stepU);
+        private readonly int _topmost = Math.Min(0, 3 * stepV);
+        private readonly int _fourU = 4 * stepU;
+        private readonly int _fourV = 4 * stepV;
+
+        /// <summary>How many top lines have two more below them; none in a source less than three lines high.</summary>
+        private readonly uint _tops = (uint)Math.Max(0, height - 2);
+
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public (Vector256<uint> A, Vector256<uint> B, Vector256<uint> C, Vector256<uint> D) Read(
+            int u, int v, Vector256<int> columns, Vector256<int> lines)
         {
-            var lane = Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
-            var (us, vs) = (Vector256.Create(u) + lane * stepU, Vector256.Create(v) + lane * stepV);
-            var (stepUs, stepVs) = (Vector256.Create(stepU * 8), Vector256.Create(stepV * 8));
-            var (lastPair, lastLine) = (Vector256.Create(width - 2), Vector256.Create(height - 1));
-            var (strides, whole) = (Vector256.Create(stride), Vector256.Create((int)short.MaxValue));
-            var (one, weights) = (Vector256<int>.One, Vector256.Create(255 << 7));
-            var (lanes, half) = (Vector256.Create(0x00FF00FFu), Vector256.Create((ushort)128));
-            var alphas = Vector256.Create((ushort)alpha);
-            for (int x = from; x < to; x += 8, us += stepUs, vs += stepVs)
+            // Where each four begin across, held so that their eight pixels lie within the row, and their top line. The
+            // columns are already held within the source, so the same for each lane is that of the leftmost of its four.
+            (u, v) = (u + _leftmost, v + _topmost);
+            var (firstStart, secondStart) = (Within(u >> 16, width - 8), Within((u + _fourU) >> 16, width - 8));
+            var (firstTop, secondTop) = (v >> 16, (v + _fourV) >> 16);
+            var starts = Avx2.Min(stepU >= 0 ? Avx2.Shuffle(columns, 0b00_00_00_00) : Avx2.Shuffle(columns, 0b11_11_11_11), Vector256.Create(width - 8));
+            var tops = stepV >= 0 ? Avx2.Shuffle(lines, 0b00_00_00_00) : Avx2.Shuffle(lines, 0b11_11_11_11);
+            // Those on the lower of their two lines take the pixels one line down.
+            var lower = Avx2.CompareGreaterThan(lines, tops).AsUInt32();
+
+            // The first four lay out their left pixels and then their right ones, the last four their right and then their
+            // left, so that a blend takes the left pixels of all and a swap of the halves the right ones.
+            var within = columns - starts;
+            var first = (Avx2.Permute4x64(within.AsInt64(), 0b01_00_01_00).AsInt32() + Vector256.Create(0, 0, 0, 0, 1, 1, 1, 1)).AsUInt32();
+            var second = (Avx2.Permute4x64(within.AsInt64(), 0b11_10_11_10).AsInt32() + Vector256.Create(1, 1, 1, 1, 0, 0, 0, 0)).AsUInt32();
+            uint* firstAt = pixels + firstStart, secondAt = pixels + secondStart;
+            long firstDown, secondDown, firstTwoDown, secondTwoDown;
+            if ((uint)firstTop < _tops && (uint)secondTop < _tops)
             {
-                var (columns, lines) = (Avx2.ShiftRightArithmetic(us, 16), Avx2.ShiftRightArithmetic(vs, 16));
-                // The lanes past the row's end may lie anywhere, so each place is held within the source both ways. Each
-                // pair of pixels side by side is read at once, beginning at most at the last but one of its row.
-                var left = Within(columns, lastPair);
-                var (above, below) = (Avx2.MultiplyLow(Within(lines, lastLine), strides), Avx2.MultiplyLow(Within(lines + one, lastLine), strides));
-                var (a, b) = Pairs(above + left);
-                var (c, d) = Pairs(below + left);
-                var any = a | b | c | d;
-                if (Avx.TestZ(any, any))
-                    continue;
-
-                // Each pixel's weight of 256, times 128, in both halves of its 32 bits to meet its channels spread as below.
-                var (across, down) = (Avx2.ShiftRightLogical(us, 1) & weights, Avx2.ShiftRightLogical(vs, 1) & weights);
-                // Left of the first column both pixels weighed are the row's first, the left of its pair: it weighs all. Right
-                // of the last both are the row's last, the right of its pair, which a weight of 32767 gives exactly (see Lerp).
-                across = Avx2.BlendVariable(across, whole, Avx2.CompareGreaterThan(columns, lastPair));
-                across = Avx2.AndNot(Avx2.CompareGreaterThan(Vector256<int>.Zero, columns), across);
-                var acrossBoth = (across | Avx2.ShiftLeftLogical(across, 16)).AsInt16();
-                var downBoth = (down | Avx2.ShiftLeftLogical(down, 16)).AsInt16();
-
-                // Red and blue, then alpha and green, each as two 16-bit lanes of a pixel.
-                var redBlue = Lerp(
-                    Lerp(Even(a, lanes), Even(b, lanes), acrossBoth), Lerp(Even(c, lanes), Even(d, lanes), acrossBoth), downBoth);
-                var alphaGreen = Lerp(
-                    Lerp(Odd(a, lanes), Odd(b, lanes), acrossBoth), Lerp(Odd(c, lanes), Odd(d, lanes), acrossBoth), downBoth);
-                if (alpha != 256)
-                {
-                    redBlue = Avx2.ShiftRightLogical(Avx2.MultiplyLow(redBlue, alphas) + half, 8);
-                    alphaGreen = Avx2.ShiftRightLogical(Avx2.MultiplyLow(alphaGreen, alphas) + half, 8);
-                }
-
-                var coverage = Avx2.ShiftRightLogical(alphaGreen.AsUInt32(), 16);
-                var left255 = (lanes - (coverage | Avx2.ShiftLeftLogical(coverage, 16))).AsUInt16();
-                // Beyond the row's end the pixels may not even be there: they are neither read nor written.
-                bool isWhole = to - x >= 8;
-                var inRow = isWhole ? Vector256<uint>.AllBitsSet : Avx2.CompareGreaterThan(Vector256.Create(to - x), lane).AsUInt32();
-
-                // Where the source covers all, what is there weighs 0 and rounds to 0: the drawn pixels are the source's.
-                if (!Avx.TestZ(left255.AsUInt32(), inRow))
-                {
-                    var under = isWhole ? Avx.LoadVector256(row + x) : Avx2.MaskLoad(row + x, inRow);
-                    redBlue += Div255(Avx2.MultiplyLow(Even(under, lanes), left255), half);
-                    alphaGreen += Div255(Avx2.MultiplyLow(Odd(under, lanes), left255), half);
-                }
-
-                var drawn = redBlue.AsUInt32() | Avx2.ShiftLeftLogical(alphaGreen.AsUInt32(), 8);
-                if (isWhole)
-                    Avx.Store(row + x, drawn);
-                else
-                    Avx2.MaskStore(row + x, inRow, drawn);
+                firstAt += (long)firstTop * stride;
+                secondAt += (long)secondTop * stride;
+                (firstDown, secondDown, firstTwoDown, secondTwoDown) = (stride, stride, 2L * stride, 2L * stride);
             }
+            else
+            {
+                // At the top and the bottom the lines are held within the source, as they are for a gather.
+                firstAt += Line(firstTop);
+                secondAt += Line(secondTop);
+                (firstDown, secondDown) = (Line(firstTop + 1) - Line(firstTop), Line(secondTop + 1) - Line(secondTop));
+                (firstTwoDown, secondTwoDown) = (Line(firstTop + 2) - Line(firstTop), Line(secondTop + 2) - Line(secondTop));
+            }
+
+            var (left0, right0) = Laid(firstAt, secondAt, first, second);
+            var (left1, right1) = Laid(firstAt + firstDown, secondAt + secondDown, first, second);
+            var (a, b) = (Avx2.BlendVariable(left0, left1, lower), Avx2.BlendVariable(right0, right1, lower));
+            var (left2, right2) = Laid(firstAt + firstTwoDown, secondAt + secondTwoDown, first, second);
+            return (a, b, Avx2.BlendVariable(left1, left2, lower), Avx2.BlendVariable(right1, right2, lower));
+        }
+
+        private long Line(int line) => (long)Math.Clamp(line, 0, height - 1) * stride;
+
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        private static (Vector256<uint> Left, Vector256<uint> Right) Laid(
+            uint* firstAt, uint* secondAt, Vector256<uint> first, Vector256<uint> second)
+        {
+            var a = Avx2.PermuteVar8x32(Avx.LoadVector256(firstAt), first);
+            var b = Avx2.PermuteVar8x32(Avx.LoadVector256(secondAt), second);
+            return (Avx2.Blend(a, b, 0b1111_0000), Avx2.Permute2x128(a, b, 0x21));
+        }
+
+        /// <summary>Within 0..last without a branch, which in a loop would be taken at every edge.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        private static int Within(int place, int last)
+        {
+            place &= ~(place >> 31);
+            int beyond = place - last;
+            return place - (beyond & ~(beyond >> 31));
         }
     }
 
@@ -260,9 +378,9 @@ internal static unsafe class TurnedBake
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector256<ushort> Even(Vector256<uint> pixels, Vector256<uint> lanes) => (pixels & lanes).AsUInt16();
 
+    /// <summary>The other two channels, each in 16 bits of its own: the high byte of each 16 bits, shifted down.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector256<ushort> Odd(Vector256<uint> pixels, Vector256<uint> lanes) =>
-        (Avx2.ShiftRightLogical(pixels, 8) & lanes).AsUInt16();
+    private static Vector256<ushort> Odd(Vector256<uint> pixels) => Avx2.ShiftRightLogical(pixels.AsUInt16(), 8);
 
     /// <summary>
     /// As the other: a + ((b - a) * t + 128) / 256, rounded down, which is what a multiply that keeps the high half and
@@ -276,9 +394,9 @@ internal static unsafe class TurnedBake
 
     /// <summary>x / 255, rounded, for x up to 255 * 255.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector256<ushort> Div255(Vector256<ushort> x, Vector256<ushort> half)
+    private static Vector256<ushort> Div255(Vector256<ushort> x)
     {
-        var t = x + half;
+        var t = x + Vector256.Create((ushort)128);
         return Avx2.ShiftRightLogical(t + Avx2.ShiftRightLogical(t, 8), 8);
     }
 }

@@ -10,20 +10,30 @@ public class TurnedBakeTests
 
     // The last eight pixels of a row reach past its end, where the points lie anywhere on or off the source; a picture
     // shrunk to a few pixels puts them hundreds of pixels away. What they would read must still be within the source, or
-    // the game reads memory that is not its own. The source lies against a page that may not be read at all.
+    // the game reads memory that is not its own. The source lies against a page that may not be read at all. Turned by a
+    // little, eight pixels side by side are read at once on three lines, which at the last columns and lines, and in a
+    // source two lines high, must stay within it too.
     [Theory]
-    [InlineData(true, 0.02f, 30f)]
-    [InlineData(false, 0.02f, 30f)]
-    [InlineData(true, 0.05f, -150f)]
-    [InlineData(false, 0.05f, -150f)]
-    [InlineData(true, 3f, 89f)]
-    [InlineData(false, 3f, 89f)]
-    public void A_turned_picture_reads_nothing_beyond_its_pixels(bool atTheStart, float scale, float rotation)
+    [InlineData(true, 0.02f, 30f, Side, Side)]
+    [InlineData(false, 0.02f, 30f, Side, Side)]
+    [InlineData(true, 0.05f, -150f, Side, Side)]
+    [InlineData(false, 0.05f, -150f, Side, Side)]
+    [InlineData(true, 3f, 89f, Side, Side)]
+    [InlineData(false, 3f, 89f, Side, Side)]
+    [InlineData(true, 0.62f, 3f, Side, Side)]
+    [InlineData(false, 0.62f, -3f, Side, Side)]
+    [InlineData(true, 0.6f, 178f, Side, Side)]
+    [InlineData(false, 0.6f, -178f, Side, Side)]
+    [InlineData(true, 1f, 2f, 40, 2)]
+    [InlineData(false, 1f, -2f, 40, 2)]
+    [InlineData(false, 0.7f, 4f, 8, 30)]
+    public void A_turned_picture_reads_nothing_beyond_its_pixels(
+        bool atTheStart, float scale, float rotation, int width, int height)
     {
         if (!OperatingSystem.IsLinux())
             return;
-        using var source = new GuardedPixels(Side * Side * 4, atTheStart);
-        var info = new SKImageInfo(Side, Side, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using var source = new GuardedPixels(width * height * 4, atTheStart);
+        var info = new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
         using var pixels = new SKPixmap(info, source.Pointer);
         pixels.GetPixelSpan<uint>().Fill(0x80402010);
         using var surface = SKSurface.Create(new SKImageInfo(300, 200, SKColorType.Bgra8888));
@@ -40,10 +50,12 @@ public class TurnedBakeTests
     }
 
     // Eight at a time the drawing reads the source two pixels side by side, which at its left and right edges are not the two
-    // weighed; it skips the blend where the source covers all, and eight that read only clear pixels. None of that may change
-    // a pixel, nor may one at a time. Each picture is laid over a target of every kind of pixel and compared with the plain
-    // sum for each pixel. They have clear corners and a hole, a few pixels in a wide clear field, no clear pixel at all, and
-    // one or two columns.
+    // weighed; it skips the blend where the source covers all, and eight that read only clear pixels. Turned by a little and
+    // shrunk by at most half, as the animals are, it reads eight side by side on each of three lines, four places at a time
+    // across two lines, held at the edges, mirrored, at a shrink of exactly half, and in a source two lines high. None of
+    // that may change a pixel, nor may one at a time. Each picture is laid over a target of every kind of pixel and compared
+    // with the plain sum for each pixel. They have clear corners and a hole, a few pixels in a wide clear field, no clear
+    // pixel at all, one or two columns, and two lines.
     [Theory]
     [InlineData("round", 0f, 1f, 255, 20f, 10f, false)]
     [InlineData("round", 11f, 0.62f, 255, 30f, 20f, false)]
@@ -61,6 +73,12 @@ public class TurnedBakeTests
     [InlineData("line", -80f, 1f, 200, 40f, 60f, true)]
     [InlineData("strip", 4f, 5f, 255, 50f, 5f, false)]
     [InlineData("strip", 100f, 2f, 220, 90f, 30f, true)]
+    [InlineData("round", 1.5f, 0.58f, 255, 25f, 12f, false)]
+    [InlineData("round", -3.5f, 0.7f, 200, 45f, 8f, true)]
+    [InlineData("round", 178f, 0.55f, 255, 90f, 70f, false)]
+    [InlineData("round", 0f, 0.5f, 255, 60f, 20f, false)]
+    [InlineData("band", 2f, 0.8f, 255, 30f, 50f, false)]
+    [InlineData("band", -4f, 0.6f, 150, -5f, 80f, true)]
     public void A_turned_picture_comes_out_as_the_sum_for_each_pixel(
         string picture, float rotation, float scale, int alpha, float x, float y, bool inPieces)
     {
@@ -102,6 +120,7 @@ public class TurnedBakeTests
             "speck" => (170, 170),
             "solid" => (40, 40),
             "strip" => (2, 25),
+            "band" => (40, 2),
             _ => (1, 30),
         };
         var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
@@ -117,7 +136,7 @@ public class TurnedBakeTests
                 {
                     "round" => reach > 1 || reach < 0.08 ? 0 : reach > 0.8 ? random.Next(1, 255) : 255,
                     "speck" => column is >= 90 and < 97 && row is >= 40 and < 44 ? random.Next(1, 256) : 0,
-                    "strip" => random.Next(3) == 0 ? 0 : random.Next(1, 256),
+                    "strip" or "band" => random.Next(3) == 0 ? 0 : random.Next(1, 256),
                     _ => 255,
                 };
                 pixels[(row * width) + column] = alpha == 0 ? 0 : Premultiplied(random, alpha);
