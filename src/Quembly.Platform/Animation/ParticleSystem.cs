@@ -15,7 +15,12 @@ public sealed class ParticleSystem(ParticleStyle style) : Behaviour
     private readonly List<Particle> _particles = [];
     private float _owed;
 
-    public ParticleStyle Style { get; set; } = style;
+    /// <summary>Particles in flight are drawn in a new one at once.</summary>
+    public ParticleStyle Style
+    {
+        get;
+        set => SetDrawnValue(ref field, value);
+    } = style;
 
     public bool PlaysWhenShown { get; init; }
 
@@ -56,6 +61,8 @@ public sealed class ParticleSystem(ParticleStyle style) : Behaviour
         if (_particles.Count == 0)
             return;
 
+        // All of them move each step, and the last one to go leaves a frame without it.
+        NoteChange();
         foreach (ref var particle in CollectionsMarshal.AsSpan(_particles))
         {
             particle.Age += DeltaTime / particle.Seconds;
@@ -89,6 +96,7 @@ public sealed class ParticleSystem(ParticleStyle style) : Behaviour
     {
         if (_particles.Count >= MostParticles)
             return;
+        NoteChange();
         var random = Stage.Decor;
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(random.Range(Style.Direction)));
         float seconds = random.Range(Style.Seconds);

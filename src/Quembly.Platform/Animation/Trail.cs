@@ -12,13 +12,19 @@ public sealed class Trail(SKColor colour, float thickness, float seconds) : Beha
     protected internal override StepPhase Phase => StepPhase.Animation;
 
     /// <summary>Leads the streak to a point of the node. Call it every frame; after a gap a new streak begins.</summary>
-    public void LeadTo(Vector2 point) =>
+    public void LeadTo(Vector2 point)
+    {
         _points.Add((point, Stage.Time, _points.Count > 0 && Stage.Time - _points[^1].Time < 2 * DeltaTime));
+        NoteChange();
+    }
 
     protected override void OnDisable() => _points.Clear();
 
     protected override void OnUpdate()
     {
+        // The streak thins out with time, and the last point to go leaves a frame without it.
+        if (_points.Count > 0)
+            NoteChange();
         while (_points.Count > 0 && Stage.Time - _points[0].Time > seconds)
             _points.RemoveAt(0);
     }

@@ -74,24 +74,33 @@ internal sealed class DrawList
 
     /// <summary>
     /// Leaves out every call so far that the last one, opaque all over that box and upright, hides entirely: those
-    /// pixels come out the same without them, and what they do there no longer counts as a change.
+    /// pixels come out the same without them, and what they do there no longer counts as a change. Returns whether it
+    /// covers all the pixels of the view, and so leaves out every call before it.
     /// </summary>
-    public void Cover(in Matrix3x2 matrix, SKRect box)
+    public bool Cover(in Matrix3x2 matrix, SKRect box)
     {
         if (_openClips.Count > 0 || matrix.M12 != 0 || matrix.M21 != 0 || _drawing.Count == 0
             || _drawing[^1] != _ops.Count - 1)
         {
-            return;
+            return false;
         }
 
-        var (low, high) = (Vector2.Transform(new(box.Left, box.Top), matrix), Vector2.Transform(new(box.Right, box.Bottom), matrix));
-        var inside = new SKRectI(
-            (int)MathF.Ceiling(Math.Max(Math.Min(low.X, high.X), _viewport.Left)) + Bleed,
-            (int)MathF.Ceiling(Math.Max(Math.Min(low.Y, high.Y), _viewport.Top)) + Bleed,
-            (int)MathF.Floor(Math.Min(Math.Max(low.X, high.X), _viewport.Right)) - Bleed,
-            (int)MathF.Floor(Math.Min(Math.Max(low.Y, high.Y), _viewport.Bottom)) - Bleed);
+        var (a, b) = (Vector2.Transform(new(box.Left, box.Top), matrix), Vector2.Transform(new(box.Right, box.Bottom), matrix));
+        var (low, high) = (Vector2.Min(a, b), Vector2.Max(a, b));
+
+        // Over every pixel of the view it leaves nothing of any call, not even along the view's edges, where the edge of a
+        // smaller cover would be in doubt.
+        bool isWhole = low.X <= _viewportPixels.Left && low.Y <= _viewportPixels.Top && high.X >= _viewportPixels.Right
+            && high.Y >= _viewportPixels.Bottom;
+        var inside = isWhole
+            ? _viewportPixels
+            : new SKRectI(
+                (int)MathF.Ceiling(Math.Max(low.X, _viewport.Left)) + Bleed,
+                (int)MathF.Ceiling(Math.Max(low.Y, _viewport.Top)) + Bleed,
+                (int)MathF.Floor(Math.Min(high.X, _viewport.Right)) - Bleed,
+                (int)MathF.Floor(Math.Min(high.Y, _viewport.Bottom)) - Bleed);
         if (inside.IsEmpty)
-            return;
+            return false;
 
         var ops = CollectionsMarshal.AsSpan(_ops);
         int kept = 0;
@@ -106,6 +115,7 @@ internal sealed class DrawList
 
         _drawing[kept++] = _drawing[^1];
         _drawing.RemoveRange(kept, _drawing.Count - kept);
+        return isWhole;
     }
 
     public void PushClip(in Matrix3x2 given, Vector2 givenSize)
@@ -319,7 +329,7 @@ internal sealed class DrawList
         {
             ref readonly var old = ref CollectionsMarshal.AsSpan(was._ops)[before[from]];
             ref var op = ref CollectionsMarshal.AsSpan(now._ops)[after[to]];
-            op.Steady = old.Steady < short.MaxValue ? old.Steady + 1 : old.Steady;
+            op.Steady = Older(old.Steady);
             op.IsHeld = old.IsHeld && lost is not null;
         }
 
@@ -347,6 +357,17 @@ internal sealed class DrawList
 
         static bool IsWhole(float value) => Math.Abs(value - MathF.Round(value)) < WholePixelTolerance;
     }
+
+    /// <summary>Counts one more frame in which every call stayed the same, as comparing the frame with itself would.</summary>
+    public void Age()
+    {
+        var ops = CollectionsMarshal.AsSpan(_ops);
+        foreach (int i in CollectionsMarshal.AsSpan(_drawing))
+            ops[i].Steady = Older(ops[i].Steady);
+    }
+
+    /// <summary>One frame on, counting no further than any still needs.</summary>
+    private static int Older(int steady) => steady < short.MaxValue ? steady + 1 : steady;
 
     private static bool Takes(Which which, in DrawOp op) => which == Which.Every || op.IsHeld == (which == Which.Held);
 

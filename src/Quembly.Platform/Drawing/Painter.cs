@@ -48,6 +48,13 @@ public sealed class Painter : IDisposable
     private float _screenScale;
     private long _framesAtScale;
 
+    /// <summary>
+    /// The <see cref="Stamp"/>s at which the last frame of <see cref="DrawChanges"/> began, and at which it drew its last
+    /// cover over the whole view; 0 for none.
+    /// </summary>
+    private (long Began, long Covered) _stamps;
+    private long _stamp;
+
     public DrawState State { get; set; }
 
     /// <summary>Pixels of the screen to a logical pixel, as of the last time that the screen's size held still.</summary>
@@ -68,8 +75,8 @@ public sealed class Painter : IDisposable
     public void DrawCover(Bake bake)
     {
         var (matrix, box) = Record(bake);
-        if (State.Alpha >= 1)
-            _recording.Cover(matrix, box);
+        if (State.Alpha >= 1 && _recording.Cover(matrix, box) && _recording == _next)
+            _stamps.Covered = Stamp();
     }
 
     /// <summary>Draws the slice of a bake between two hands about the box's centre; degrees clockwise from the top.</summary>
@@ -188,6 +195,15 @@ public sealed class Painter : IDisposable
             (recording, state, wasTakingSnapshot, inTurn, false);
         _bakes.BakeForeseen();
     }
+
+    /// <summary>Counts on through the drawing of every frame, which puts in order whatever is stamped with it.</summary>
+    internal long Stamp() => ++_stamp;
+
+    /// <summary>
+    /// Whether what was drawn whole by that <see cref="Stamp"/>, in the last frame of <see cref="DrawChanges"/>, was then
+    /// covered over the whole view: while the cover stays, it cannot be seen however it changes in its place.
+    /// </summary>
+    internal bool Covered(long drawnWholeAt) => drawnWholeAt >= _stamps.Began && drawnWholeAt < _stamps.Covered;
 
     /// <summary>Whether the node is upright and shown at just that scale.</summary>
     internal bool MapsToWholePixels(float scale)
@@ -316,8 +332,21 @@ public sealed class Painter : IDisposable
     /// <summary>Makes the next <see cref="DrawChanges"/> draw everything, for a canvas that has lost what it held.</summary>
     internal void ForgetShown() => _shownOn = null;
 
+    /// <summary>
+    /// Whether <see cref="DrawChanges"/> would now draw on the canvas of the last frame, at its size and scale and with its
+    /// bakes, so that the same calls as that frame's would draw nothing.
+    /// </summary>
+    internal bool CouldRepeat(SKCanvas canvas, SKRect viewport) =>
+        canvas == _shownOn && viewport == _shown.Viewport && _shownBakes == _bakeGeneration && _screenScale == PixelScale
+        && viewport.Width / Stage.ViewSize.X == PixelScale && canvas.DeviceClipBounds == _shownCanvas;
+
+    /// <summary>Counts a frame that is known to be the last one again without recording it, as recording it would.</summary>
+    internal void Repeat() => _shown.Age();
+
     private void Record(DrawList list, SKRect viewport, Node layer, Node? above)
     {
+        if (list == _next)
+            _stamps = (Stamp(), 0);
         (_recording = list).Begin(viewport);
         var toCanvas = Matrix3x2.CreateScale(viewport.Width / Stage.ViewSize.X)
             * Matrix3x2.CreateTranslation(viewport.Left, viewport.Top);

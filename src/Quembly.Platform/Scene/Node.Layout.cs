@@ -6,6 +6,9 @@ public partial class Node
     private bool _isLayoutStale = true;
     private Vector2 _arrangedExtent;
 
+    /// <summary>Given a cell in the arrangement under way, and so not to be left without one.</summary>
+    private bool _isPlaced;
+
     /// <summary>The size asked for. An axis left at 0 takes the natural size of picture, text or children.</summary>
     public Vector2 Size
     {
@@ -38,10 +41,18 @@ public partial class Node
     public Insets Padding { get; init; }
 
     /// <summary>The point of the parent that <see cref="Position"/> counts from; rows, columns and grids ignore it.</summary>
-    public Vector2 Anchor { get; set; } = Align.Centre;
+    public Vector2 Anchor
+    {
+        get;
+        set => SetDrawnValue(ref field, value);
+    } = Align.Centre;
 
     /// <summary>The node's own point that sits at its position, and about which it scales and turns.</summary>
-    public Vector2 Pivot { get; set; } = Align.Centre;
+    public Vector2 Pivot
+    {
+        get;
+        set => SetDrawnValue(ref field, value);
+    } = Align.Centre;
 
     /// <summary>Sets anchor and pivot alike: <c>Dock = Align.TopRight</c> puts the node inside that corner.</summary>
     public Vector2 Dock
@@ -56,14 +67,30 @@ public partial class Node
     }
 
     /// <summary>The offset from the anchor, or from the place that a row, column or grid gives the node.</summary>
-    public Vector2 Position { get; set; }
+    public Vector2 Position
+    {
+        get;
+        set => SetDrawnValue(ref field, value);
+    }
 
-    public Vector2 Scale { get; set; } = Vector2.One;
+    public Vector2 Scale
+    {
+        get;
+        set => SetDrawnValue(ref field, value);
+    } = Vector2.One;
 
-    public float Rotation { get; set; }
+    public float Rotation
+    {
+        get;
+        set => SetDrawnValue(ref field, value);
+    }
 
     /// <summary>The size that the last layout arrived at.</summary>
-    public Vector2 Extent { get; private set; }
+    public Vector2 Extent
+    {
+        get;
+        private set => SetDrawnValue(ref field, value);
+    }
 
     /// <summary>Where the pivot is in the view.</summary>
     public Vector2 WorldPosition
@@ -99,7 +126,15 @@ public partial class Node
     }
 
     /// <summary>The top left corner that a row, column or grid has given the node.</summary>
-    internal Vector2? Cell { get; set; }
+    internal Vector2? Cell
+    {
+        get;
+        set
+        {
+            _isPlaced = true;
+            SetDrawnValue(ref field, value);
+        }
+    }
 
     internal Vector2 NaturalSize => MeasureContent();
 
@@ -158,6 +193,7 @@ public partial class Node
             return;
         field = value;
         InvalidateLayout();
+        NoteChange();
     }
 
     internal void Measure()
@@ -182,11 +218,15 @@ public partial class Node
             return;
         _isLayoutStale = false;
         _arrangedExtent = Extent;
+
+        // A cell that comes out as it was is no change: a label that ticks over moves nothing beside it.
         foreach (var child in _children)
-            child.Cell = null;
+            child._isPlaced = false;
         ArrangeChildren();
         foreach (var child in _children)
         {
+            if (!child._isPlaced)
+                child.Cell = null;
             if (!child.Active)
                 continue;
             if (child.Stretch)

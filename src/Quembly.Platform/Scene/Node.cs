@@ -62,6 +62,10 @@ public partial class Node : IEnumerable<Node>
 
     public T Insert<T>(int index, T child) where T : Node
     {
+        // Moved in place or in order, it may have come out from under a cover: if it is shown before and after, that is a
+        // change now, and else when it is shown.
+        bool wasShown = child.IsShown;
+        child._drawnWholeAt = 0;
         child.LeaveParent();
         child.Parent = this;
         _children.Insert(index, child);
@@ -69,6 +73,8 @@ public partial class Node : IEnumerable<Node>
         if (_stage is not null && child._stage is null)
             child.EnterStage(_stage);
         child.RefreshShown();
+        if (wasShown)
+            child.NoteChange();
         return child;
     }
 
@@ -197,6 +203,7 @@ public partial class Node : IEnumerable<Node>
         if (shown == IsShown)
             return;
         IsShown = shown;
+        NoteChangeUnlessCovered();
         OnShownChanged();
         if (shown)
             OnEnable();

@@ -20,6 +20,15 @@ public sealed class Stage : IDisposable
     private readonly Queue<Node> _doomed = [];
     private SceneLoad? _load;
 
+    /// <summary>Counts the changes that shown nodes have noted to what they draw.</summary>
+    private long _changes;
+
+    /// <summary>What <see cref="_changes"/> stood at as the last frame that was recorded began, and the one before it.</summary>
+    private (long Last, long Before) _changesAtRecording = (-1, -1);
+
+    /// <summary>What the last recorded frame was drawn on, and whether it drew nothing.</summary>
+    private (SKColor Background, bool KeepsPixels, bool DrewNothing) _lastRecorded;
+
     public Stage(IResources resources, AudioMixer audio, RandomSource decor, Log log, CompletionQueue? completions = null)
     {
         Audio = audio;
@@ -74,6 +83,15 @@ public sealed class Stage : IDisposable
     internal RoutineScheduler Routines { get; }
 
     internal TweenScheduler Tweens { get; } = new();
+
+    /// <summary>
+    /// Records and compares all the same the frames that nothing noted a change for, and throws where one of them differs
+    /// from the last: a change that was not noted would leave the window showing an old frame. For harnesses.
+    /// </summary>
+    internal bool ChecksUnrecordedFrames { get; set; }
+
+    /// <summary>The frames that <see cref="DrawChanges"/> knew to be the last one again, and recorded only to check.</summary>
+    internal long UnrecordedFrames { get; private set; }
 
     /// <summary>How many steps cover that time. The slack keeps 0.05 s at three steps, which a float would make four.</summary>
     public static long StepsIn(double seconds) => (long)Math.Ceiling(seconds * StepsPerSecond - 0.001);
@@ -134,14 +152,42 @@ public sealed class Stage : IDisposable
 
     /// <summary>
     /// Draws the view where it differs from the frame that the last call drew, which the canvas must still hold; the rest
-    /// of the canvas is the background. Returns the rectangles of pixels drawn, none when nothing visible has changed.
+    /// of the canvas is the background. Returns the rectangles of pixels drawn, none when nothing visible has changed. A
+    /// frame that no shown node has noted a change for since it last came to rest is not even recorded.
     /// </summary>
     /// <param name="keepsPixels">False for a canvas that loses its pixels once shown: any change then draws it all.</param>
     public IReadOnlyList<SKRectI> DrawChanges(SKCanvas canvas, SKRect viewport, SKColor background, bool keepsPixels = true)
     {
         UpdateLayout();
+
+        // Recording the tree is most of what a frame at rest costs. Two frames recorded from the same state, of which the
+        // second drew nothing, show that a third would draw nothing either: the second has also baked crisply whatever
+        // had just come to rest.
+        bool isKnown = _lastRecorded.DrewNothing && _changes == _changesAtRecording.Before
+            && (background, keepsPixels) == (_lastRecorded.Background, _lastRecorded.KeepsPixels)
+            && Painter.CouldRepeat(canvas, viewport);
+        if (isKnown)
+        {
+            UnrecordedFrames++;
+            if (!ChecksUnrecordedFrames)
+            {
+                Painter.Repeat();
+                return [];
+            }
+        }
+
+        _changesAtRecording = (_changes, _changesAtRecording.Last);
         Painter.BeginFrame(viewport.Width / ViewSize.X);
-        return Painter.DrawChanges(canvas, viewport, background, keepsPixels, _sceneLayer, Persistent);
+        var drawn = Painter.DrawChanges(canvas, viewport, background, keepsPixels, _sceneLayer, Persistent);
+        _lastRecorded = (background, keepsPixels, drawn.Count == 0);
+        if (isKnown && drawn.Count > 0)
+        {
+            throw new InvalidOperationException(
+                $"Frame {Frame} differs from the last at {string.Join(", ", drawn)} on the canvas, though no shown node noted "
+                + "a change: whatever changed what a node draws did not call NoteChange.");
+        }
+
+        return drawn;
     }
 
     /// <summary>
@@ -152,6 +198,9 @@ public sealed class Stage : IDisposable
 
     /// <summary>Makes the next <see cref="DrawChanges"/> draw everything, as for a canvas that has lost its pixels.</summary>
     public void ForgetLastFrame() => Painter.ForgetShown();
+
+    /// <summary>A shown node has changed what it draws, so the next frame must be recorded.</summary>
+    internal void NoteChange() => _changes++;
 
     /// <summary>Brings every shown node's <see cref="Node.Extent"/> up to date; free when nothing has changed.</summary>
     public void UpdateLayout()

@@ -7,7 +7,11 @@ namespace Quembly.Platform.Ui;
 /// <summary>A plain area of colour, for veils and rules.</summary>
 public class Box(SKColor colour) : Node
 {
-    public SKColor Colour { get; set; } = colour;
+    public SKColor Colour
+    {
+        get;
+        set => SetDrawnValue(ref field, value);
+    } = colour;
 
     public float Radius { get; init; }
 

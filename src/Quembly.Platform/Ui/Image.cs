@@ -43,13 +43,17 @@ public class Image : Node
     }
 
     /// <summary>Multiplies the colours: black gives the silhouette. Each tint is baked, so fade with the alpha instead.</summary>
-    public SKColor Tint { get; set; } = SKColors.White;
+    public SKColor Tint
+    {
+        get;
+        set => SetDrawnValue(ref field, value);
+    } = SKColors.White;
 
     /// <summary>How much of the picture shows, kept within 0 to 1.</summary>
     public float FillAmount
     {
         get;
-        set => field = value > 0 ? Math.Min(value, 1) : 0;
+        set => SetDrawnValue(ref field, value > 0 ? Math.Min(value, 1) : 0);
     } = 1;
 
     public FillMethod FillMethod { get; init; }

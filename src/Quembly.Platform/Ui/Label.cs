@@ -86,6 +86,7 @@ public class Label(TextStyle style, string text = "") : Node
             return;
         field = value;
         _laidFor = null;
+        NoteChange();
         if (!HasFixedBox)
             InvalidateLayout();
     }

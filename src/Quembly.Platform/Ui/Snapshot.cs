@@ -31,10 +31,13 @@ public class Snapshot : Node
         surface.Canvas.DrawColor(veil, SKBlendMode.SrcOver);
         _still = surface.Snapshot();
         _isOpaque = IsOpaque(_still);
+        NoteChange();
     }
 
     public void Clear()
     {
+        if (_still is not null)
+            NoteChange();
         _still?.Dispose();
         _bake?.Dispose();
         (_still, _bake) = (null, null);
@@ -74,7 +77,10 @@ public class Snapshot : Node
     {
         _bake?.Dispose();
         var smooth = new SKSamplingOptions(SKFilterMode.Linear);
+
+        // To the last whole pixel, which a view of a fractional size would otherwise leave clear: the bake is a cover.
+        var pixels = SKRectI.Ceiling(SKRect.Create(Extent.X * scale, Extent.Y * scale), true);
         _bake = new(SKRect.Create(Extent.X, Extent.Y), scale, canvas =>
-            canvas.DrawImage(still, SKRect.Create(Extent.X * scale, Extent.Y * scale), smooth));
+            canvas.DrawImage(still, SKRect.Create(pixels.Width, pixels.Height), smooth));
     }
 }

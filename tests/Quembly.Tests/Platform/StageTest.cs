@@ -17,7 +17,7 @@ public abstract class StageTest : IDisposable
 
     protected List<string> Diary { get; } = [];
 
-    public void Dispose()
+    public virtual void Dispose()
     {
         Stage.Dispose();
         GC.SuppressFinalize(this);

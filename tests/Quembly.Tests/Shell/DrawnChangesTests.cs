@@ -19,7 +19,7 @@ public sealed class DrawnChangesTests() : GameTest(new TestGame().JumpToLateGame
     [Fact]
     public void Drawing_only_the_changes_leaves_the_frame_that_a_full_redraw_draws()
     {
-        int frames = Watched(Game, () =>
+        var (frames, unrecorded) = Watched(Game, () =>
         {
             Game.Run(2);
             Game.Click(Game.SpotOf(4));
@@ -65,6 +65,7 @@ public sealed class DrawnChangesTests() : GameTest(new TestGame().JumpToLateGame
             Game.Run(1);
         });
         Assert.InRange(frames, 600, 5000);
+        Assert.InRange(unrecorded, 60, frames);
     }
 
     [Fact]
@@ -83,9 +84,12 @@ public sealed class DrawnChangesTests() : GameTest(new TestGame().JumpToLateGame
         });
     }
 
-    /// <summary>Plays, comparing the frame drawn where it changed with the same frame drawn in full after every step.</summary>
-    /// <returns>The number of frames.</returns>
-    private static int Watched(TestGame game, Action play)
+    /// <summary>
+    /// Plays, comparing the frame drawn where it changed with the same frame drawn in full after every step. A frame that
+    /// the stage takes for the last one without recording it is recorded all the same, and must be the last one.
+    /// </summary>
+    /// <returns>The number of frames, and of those that the stage knew without recording them.</returns>
+    private static (int Frames, long Unrecorded) Watched(TestGame game, Action play)
     {
         // On surfaces, as the window's pixels are, so that the painter draws what it draws by hand there too.
         using var kept = new SKBitmap(Width, Height);
@@ -96,13 +100,18 @@ public sealed class DrawnChangesTests() : GameTest(new TestGame().JumpToLateGame
         var freshCanvas = freshSurface.Canvas;
         var (frames, stillFrames, largest) = (0, 0, 0);
         string? stale = null;
+
+        game.Stage.ChecksUnrecordedFrames = true;
+        long unrecorded = game.Stage.UnrecordedFrames;
         game.Stepped += Compare;
         play();
         game.Stepped -= Compare;
+        unrecorded = game.Stage.UnrecordedFrames - unrecorded;
 
         Assert.True(stale is null, stale);
-        TestContext.Current.TestOutputHelper?.WriteLine($"{frames} frames, {stillFrames} drew nothing, largest difference {largest}");
-        return frames;
+        TestContext.Current.TestOutputHelper?.WriteLine(
+            $"{frames} frames, {stillFrames} drew nothing, {unrecorded} not recorded, largest difference {largest}");
+        return (frames, unrecorded);
 
         void Compare()
         {
@@ -137,6 +146,56 @@ public sealed class DrawnChangesTests() : GameTest(new TestGame().JumpToLateGame
         }
 
         // The canvas had not changed either.
+        AssertDrawnInFull(surface);
+    }
+
+    [Fact]
+    public void A_still_window_is_recorded_again_only_when_something_on_it_changes()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Width, Height));
+        Game.OpenShop(ShopView.ShopTabs.Settings);
+        Game.Run(2);
+        var hint = (Label)Game.Shown("ShopView/Hint")!;
+        var close = Game.Shown("ShopView/Close")!;
+        (string What, Action Change)[] changes =
+        [
+            ("a text", () => hint.Text = "Back soon"),
+            ("a place", () => close.Position += new Vector2(0, 30)),
+            ("a tint", () => ((Image)close.Find("Image")!).Tint = SKColors.Red),
+        ];
+        Settle();
+        foreach (var (what, change) in changes)
+        {
+            change();
+            Game.Step();
+            Assert.True(Game.Stage.DrawChanges(surface.Canvas, Viewport, Bars).Count > 0, $"{what}: not drawn");
+            Settle();
+        }
+
+        AssertDrawnInFull(surface);
+
+        // What changed is drawn, and then baked crisply where it came to rest; from then on a frame is not even recorded.
+        void Settle()
+        {
+            for (int frame = 0; frame < 3; frame++)
+            {
+                Game.Step();
+                Game.Stage.DrawChanges(surface.Canvas, Viewport, Bars);
+            }
+
+            long unrecorded = Game.Stage.UnrecordedFrames;
+            for (int frame = 0; frame < 30; frame++)
+            {
+                Game.Step();
+                Assert.Empty(Game.Stage.DrawChanges(surface.Canvas, Viewport, Bars));
+            }
+
+            Assert.Equal(unrecorded + 30, Game.Stage.UnrecordedFrames);
+        }
+    }
+
+    private void AssertDrawnInFull(SKSurface surface)
+    {
         using var drawn = surface.Snapshot();
         using var full = SKSurface.Create(new SKImageInfo(Width, Height));
         full.Canvas.Clear(Bars);

@@ -55,6 +55,12 @@ public sealed class Monkey : IDisposable
         for (int count = 1; MinutesPlayed < minutes; count++)
         {
             long before = _game.Stage.Frame;
+
+            // Now and then a deed is drawn step by step as the window draws it, and the frames that the stage knows to be
+            // the last one again are drawn all the same, to hold it to that.
+            bool isDrawn = count % DeedsBetweenDraws == 0;
+            if (isDrawn)
+                _game.Stepped += DrawChanges;
             string deed = count % DeedsBetweenWaysHome == 0 ? GoHome() : Pick(_deeds)();
             LastDeeds.Enqueue(deed.Replace("Stage/Scene/Game/GameView/", ""));
             if (LastDeeds.Count > DeedsRemembered)
@@ -63,8 +69,8 @@ public sealed class Monkey : IDisposable
             // Often no pause at all: the faults hide in the frames between a click and its effect.
             _game.Step(_random.Next(3) == 0 ? 0 : _random.Next(40));
             _steps += Math.Max(0, _game.Stage.Frame - before);
-            if (count % DeedsBetweenDraws == 0)
-                _game.Stage.Draw(_screen.Canvas, _screen.Canvas.DeviceClipBounds);
+            if (isDrawn)
+                _game.Stepped -= DrawChanges;
             _invariants.Check();
             if (_game.App.HasQuit)
                 Restart();
@@ -74,6 +80,13 @@ public sealed class Monkey : IDisposable
     }
 
     public void Dispose() => _screen.Dispose();
+
+    /// <summary>On the stage of the moment, which a restart replaces.</summary>
+    private void DrawChanges()
+    {
+        _game.Stage.ChecksUnrecordedFrames = true;
+        _game.Stage.DrawChanges(_screen.Canvas, _screen.Canvas.DeviceClipBounds, SKColors.Black);
+    }
 
     private T Pick<T>(IReadOnlyList<T> choices) => choices[_random.Next(choices.Count)];
 

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Quembly.Services;
 
 /// <summary>The little screen in the shop's corner that plays another game's video. It appears once there is a picture.</summary>
@@ -10,6 +12,7 @@ public sealed class SmallMoreGamesAd : GameElement
     private static readonly Vector2 ScreenSize = new(208, 117);
 
     private readonly Button _container;
+    private readonly VideoScreen _screen = new() { Size = ScreenSize };
 
     /// <summary>The entry being played; null while the player is off.</summary>
     private SmallAdConfig? _config;
@@ -24,7 +27,7 @@ public sealed class SmallMoreGamesAd : GameElement
             Padding = new(14, 14, 14, 16),
             Items =
             [
-                new VideoScreen { Size = ScreenSize },
+                _screen,
                 new TextLocalization("MoreGames.Title", Theme.Small) { MaxWidth = ScreenSize.X },
             ],
         };
@@ -45,7 +48,7 @@ public sealed class SmallMoreGamesAd : GameElement
             Player?.Play(path);
         else
             App.Log.Error("no ads to show");
-        (_config, _cyclesToShow) = (config, cyclesToShow);
+        (_config, _cyclesToShow, _screen.Frame) = (config, cyclesToShow, Player?.Frame);
         App.Analytics.Helper.CallSmallAdShowed(config);
     }
 
@@ -72,6 +75,7 @@ public sealed class SmallMoreGamesAd : GameElement
         if (_config is null)
             return;
         Player?.Advance(DeltaTime);
+        _screen.Frame = Player?.Frame;
         if (_container.Active || Player?.Frame is null)
             return;
         _container.SpringUp(PopUpSeconds);
@@ -99,15 +103,22 @@ public sealed class SmallMoreGamesAd : GameElement
     private void Hide()
     {
         Player?.Stop();
-        (_config, _container.Active) = (null, false);
+        (_config, _container.Active, _screen.Frame) = (null, false, null);
     }
 
+    /// <summary>Shows the picture that the player had at the last step, which is how the stage learns of each new one.</summary>
     private sealed class VideoScreen : Node
     {
+        public SKImage? Frame
+        {
+            get;
+            set => SetDrawnValue(ref field, value);
+        }
+
         protected override void Draw(Painter painter)
         {
-            if (App.Of(this).Services.Video?.Frame is { } frame)
-                painter.DrawImage(frame, Extent);
+            if (Frame is not null)
+                painter.DrawImage(Frame, Extent);
         }
     }
 }

@@ -11,6 +11,9 @@ public sealed class NoticesContainerView : GameElement
     /// <summary>How much of the way to a new place the stack covers in a frame.</summary>
     private const float GiveWayShare = 0.3f;
 
+    /// <summary>Closer than this, in pixels, the stack is in its place; else it would creep on, unseen, for seconds.</summary>
+    private const float ArrivedPixels = 0.01f;
+
     private readonly List<NoticeView> _notices = [];
     private readonly Templates<NoticeView> _templates = NoticeTemplates.All();
     private readonly Column _stack = new() { Gap = 8 };
@@ -39,7 +42,10 @@ public sealed class NoticesContainerView : GameElement
         // A popup sends the counters away, and in their place the toasts stay clear of its title.
         float taken = View.Tutorial.RoomTaken;
         float y = taken == 0 && Model.IsPopupDisplayed ? -CountersHeight : taken;
-        _stack.Position = Vector2.Lerp(_stack.Position, new(0, y), GiveWayShare);
+        var place = new Vector2(0, y);
+        _stack.Position = Vector2.Distance(_stack.Position, place) < ArrivedPixels
+            ? place
+            : Vector2.Lerp(_stack.Position, place, GiveWayShare);
     }
 
     private void Request(string template, Action<NoticeView>? fill)

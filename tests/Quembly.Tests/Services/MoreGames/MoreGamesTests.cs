@@ -94,6 +94,27 @@ public sealed class MoreGamesTests : IDisposable
         Assert.False(_game.IsShowing(Panel));
     }
 
+    [Fact]
+    public void Each_new_picture_of_a_video_is_drawn_as_it_comes()
+    {
+        using var red = Solid(SKColors.Red);
+        using var blue = Solid(SKColors.Blue);
+        var slides = new Slides(red, blue);
+        OpenShop(slides, "other.webm");
+        using var window = SKSurface.Create(new SKImageInfo(480, 270));
+        var centre = _game.Shown($"{Panel}/VideoScreen")!.WorldCentre / 4;
+
+        // A frame that the stage took for the last one would be drawn all the same, and would throw here.
+        _game.Stage.ChecksUnrecordedFrames = true;
+        for (int frame = 0; frame < 6; frame++)
+        {
+            _game.Step();
+            _game.Stage.DrawChanges(window.Canvas, SKRect.Create(480, 270), SKColors.Black);
+            var shown = window.PeekPixels().GetPixelColor((int)centre.X, (int)centre.Y);
+            Assert.Equal(slides.Frame == red ? SKColors.Red : SKColors.Blue, shown);
+        }
+    }
+
     [Theory]
     [InlineData("../../game342.state")]
     [InlineData("deeper/other.webm")]
@@ -124,6 +145,13 @@ public sealed class MoreGamesTests : IDisposable
         Assert.Same(entries.ElementAtOrDefault(chosen), sets.GetRandomSetBasedOnProbability(entries));
     }
 
+    private static SKImage Solid(SKColor colour)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(4, 4));
+        surface.Canvas.Clear(colour);
+        return surface.Snapshot();
+    }
+
     private void OpenShop(IVideoPlayer player, string video, string address = "https://example.org")
     {
         _game.ChangeServices = services => services with { Video = player };
@@ -131,5 +159,25 @@ public sealed class MoreGamesTests : IDisposable
         _game.Restart();
         _game.Click("ShopButton");
         _game.Run(0.5);
+    }
+
+    /// <summary>A video of its pictures in turn, a new one at every step.</summary>
+    private sealed class Slides(params SKImage[] pictures) : IVideoPlayer
+    {
+        private int _shown = -1;
+
+        public event Action? LoopPointReached
+        {
+            add { }
+            remove { }
+        }
+
+        public SKImage? Frame => _shown < 0 ? null : pictures[_shown % pictures.Length];
+
+        public void Play(string path) => _shown = 0;
+
+        public void Advance(float seconds) => _shown += _shown < 0 ? 0 : 1;
+
+        public void Stop() => _shown = -1;
     }
 }
