@@ -253,7 +253,7 @@ public sealed class Painter : IDisposable
 
     /// <summary>
     /// Draws the layers where they differ from what the last call left on the canvas, which must hold it still. Returns
-    /// the pixels that were drawn; none when nothing changed. A new canvas, viewport or scale draws everything, and so
+    /// the pixels that were drawn; none when nothing changed. A new canvas, viewport, scale or background draws everything, and so
     /// does any change at all when the canvas does not keep its pixels.
     /// </summary>
     internal IReadOnlyList<SKRectI> DrawChanges(
@@ -262,11 +262,11 @@ public sealed class Painter : IDisposable
         var whole = canvas.DeviceClipBounds;
         Record(_next, viewport, layer, above);
         _damage.Clear();
-        bool isNew = canvas != _shownOn || whole != _shownCanvas || viewport != _shown.Viewport || _shownBakes != _bakeGeneration;
+        bool isNew = !IsShownOn(canvas, viewport, background);
 
         // Only a canvas on the CPU that keeps its pixels can have the still copied into it.
         var pixels = isNew ? null : _raster.PixelsOf(canvas);
-        bool keepsStill = keepsPixels && pixels is { BytesPerPixel: 4 } && background == _shownBackground;
+        bool keepsStill = keepsPixels && pixels is { BytesPerPixel: 4 };
         if (!keepsStill)
             _still.Forget();
         if (!isNew)
@@ -285,27 +285,33 @@ public sealed class Painter : IDisposable
             // The calls that have stood still a while are kept drawn, ready to be copied in where the frame changes.
             if (keepsStill && _still.Follow(_next, pixels!, background) is { Length: > 0 } redrawn)
                 DrawStill(redrawn, viewport, background);
-
-            // The calls that the still holds are drawn whole into it, so a change beside one of them need not take it in.
-            _damage.WidenFor(_next, Which.Others);
-
-            // One pass through a clip of all the rectangles draws a call that meets several of them only once.
-            _damage.Disjoint(_pieces);
-            _region.SetRects(CollectionsMarshal.AsSpan(_pieces));
-            canvas.Save();
-            canvas.ClipRegion(_region);
-            if (_still.IsKept)
-                _still.CopyTo(pixels!, CollectionsMarshal.AsSpan(_pieces));
-            else
-                canvas.Clear(background);
-            _raster.Begin(canvas, viewport, CollectionsMarshal.AsSpan(_pieces));
-            _next.Replay(canvas, _paint, _imagePaint, _damage.Span, _raster, Which.Others);
-            canvas.Restore();
+            if (_damage.Rectangles.Count > 0)
+                DrawDamage(canvas, viewport, background, pixels);
         }
 
         (_shown, _next) = (_next, _shown);
         (_shownOn, _shownCanvas, _shownBakes, _shownBackground) = (canvas, whole, _bakeGeneration, background);
         return _damage.Rectangles;
+    }
+
+    /// <summary>Draws the frame in the pixels where it differs from the last, over the still or the background.</summary>
+    private void DrawDamage(SKCanvas canvas, SKRect viewport, SKColor background, SKPixmap? pixels)
+    {
+        // The calls that the still holds are drawn whole into it, so a change beside one of them need not take it in.
+        _damage.WidenFor(_next, Which.Others);
+
+        // One pass through a clip of all the rectangles draws a call that meets several of them only once.
+        _damage.Disjoint(_pieces);
+        _region.SetRects(CollectionsMarshal.AsSpan(_pieces));
+        canvas.Save();
+        canvas.ClipRegion(_region);
+        if (_still.IsKept)
+            _still.CopyTo(pixels!, CollectionsMarshal.AsSpan(_pieces));
+        else
+            canvas.Clear(background);
+        _raster.Begin(canvas, viewport, CollectionsMarshal.AsSpan(_pieces));
+        _next.Replay(canvas, _paint, _imagePaint, _damage.Span, _raster, Which.Others);
+        canvas.Restore();
     }
 
     /// <summary>Draws again, in those pixels of the still, the calls that it holds.</summary>
@@ -333,15 +339,19 @@ public sealed class Painter : IDisposable
     internal void ForgetShown() => _shownOn = null;
 
     /// <summary>
-    /// Whether <see cref="DrawChanges"/> would now draw on the canvas of the last frame, at its size and scale and with its
-    /// bakes, so that the same calls as that frame's would draw nothing.
+    /// Whether <see cref="DrawChanges"/> would now draw on the canvas of the last frame, at its size, scale and background
+    /// and with its bakes, so that the same calls as that frame's would draw nothing.
     /// </summary>
-    internal bool CouldRepeat(SKCanvas canvas, SKRect viewport) =>
-        canvas == _shownOn && viewport == _shown.Viewport && _shownBakes == _bakeGeneration && _screenScale == PixelScale
-        && viewport.Width / Stage.ViewSize.X == PixelScale && canvas.DeviceClipBounds == _shownCanvas;
+    internal bool CouldRepeat(SKCanvas canvas, SKRect viewport, SKColor background) =>
+        IsShownOn(canvas, viewport, background) && _screenScale == PixelScale && viewport.Width / Stage.ViewSize.X == PixelScale;
 
     /// <summary>Counts a frame that is known to be the last one again without recording it, as recording it would.</summary>
     internal void Repeat() => _shown.Age();
+
+    /// <summary>Whether the last frame was drawn there, so that the canvas holds it; else the next draws everything.</summary>
+    private bool IsShownOn(SKCanvas canvas, SKRect viewport, SKColor background) =>
+        canvas == _shownOn && canvas.DeviceClipBounds == _shownCanvas && viewport == _shown.Viewport
+        && _shownBakes == _bakeGeneration && background == _shownBackground;
 
     private void Record(DrawList list, SKRect viewport, Node layer, Node? above)
     {

@@ -26,8 +26,8 @@ public sealed class Stage : IDisposable
     /// <summary>What <see cref="_changes"/> stood at as the last frame that was recorded began, and the one before it.</summary>
     private (long Last, long Before) _changesAtRecording = (-1, -1);
 
-    /// <summary>What the last recorded frame was drawn on, and whether it drew nothing.</summary>
-    private (SKColor Background, bool KeepsPixels, bool DrewNothing) _lastRecorded;
+    /// <summary>Whether the last frame that was recorded drew nothing.</summary>
+    private bool _lastDrewNothing;
 
     public Stage(IResources resources, AudioMixer audio, RandomSource decor, Log log, CompletionQueue? completions = null)
     {
@@ -163,9 +163,8 @@ public sealed class Stage : IDisposable
         // Recording the tree is most of what a frame at rest costs. Two frames recorded from the same state, of which the
         // second drew nothing, show that a third would draw nothing either: the second has also baked crisply whatever
         // had just come to rest.
-        bool isKnown = _lastRecorded.DrewNothing && _changes == _changesAtRecording.Before
-            && (background, keepsPixels) == (_lastRecorded.Background, _lastRecorded.KeepsPixels)
-            && Painter.CouldRepeat(canvas, viewport);
+        bool isKnown = _lastDrewNothing && _changes == _changesAtRecording.Before
+            && Painter.CouldRepeat(canvas, viewport, background);
         if (isKnown)
         {
             UnrecordedFrames++;
@@ -179,7 +178,7 @@ public sealed class Stage : IDisposable
         _changesAtRecording = (_changes, _changesAtRecording.Last);
         Painter.BeginFrame(viewport.Width / ViewSize.X);
         var drawn = Painter.DrawChanges(canvas, viewport, background, keepsPixels, _sceneLayer, Persistent);
-        _lastRecorded = (background, keepsPixels, drawn.Count == 0);
+        _lastDrewNothing = drawn.Count == 0;
         if (isKnown && drawn.Count > 0)
         {
             throw new InvalidOperationException(

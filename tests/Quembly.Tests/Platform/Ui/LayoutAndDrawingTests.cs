@@ -221,6 +221,25 @@ public class LayoutAndDrawingTests : StageTest
     }
 
     [Fact]
+    public void A_new_background_is_drawn_though_nothing_in_the_view_changed()
+    {
+        Scene.Add(new Box(new SKColor(0xFF5F9EA0)) { Stretch = true });
+        using var kept = SKSurface.Create(new SKImageInfo(960, 600));
+        var letterboxed = SKRect.Create(0, 30, 960, 540);
+        for (int frame = 0; frame < 3; frame++)
+        {
+            Step();
+            Stage.DrawChanges(kept.Canvas, letterboxed, SKColors.Black);
+        }
+
+        Step();
+        Assert.NotEmpty(Stage.DrawChanges(kept.Canvas, letterboxed, SKColors.Red));
+        using var bitmap = new SKBitmap(kept.Canvas.DeviceClipBounds.Width, 600);
+        kept.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
+        Assert.Equal(SKColors.Red, bitmap.GetPixel(480, 10));
+    }
+
+    [Fact]
     public void A_bar_that_fills_by_a_fraction_of_a_pixel_is_drawn_again_only_as_its_edge_crosses_one()
     {
         // 200 pixels wide on the screen, the bar grows by a fifth of a pixel a frame, and by 8 pixels in all.
