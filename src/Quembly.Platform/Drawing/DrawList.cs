@@ -267,8 +267,9 @@ internal sealed class DrawList
             {
                 continue;
             }
-            else if (op.Kind != DrawKind.Bake || !IsTurned(op.Matrix) || raster is null
-                || !raster.DrawTurned((Bake)op.Source!, ToSkia(op.Matrix), op.Colour.Alpha))
+            else if (op.Kind != DrawKind.Bake || raster is null || !(IsTurned(op.Matrix)
+                ? raster.DrawTurned((Bake)op.Source!, ToSkia(op.Matrix), op.Colour.Alpha)
+                : raster.DrawUpright((Bake)op.Source!, ToSkia(op.Matrix), op.Colour.Alpha)))
             {
                 Draw(canvas, op, paint, imagePaint);
             }

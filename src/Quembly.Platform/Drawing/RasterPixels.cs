@@ -11,6 +11,7 @@ internal sealed class RasterPixels : IDisposable
 {
     private readonly List<SKRectI> _pieces = [];
     private SKRectI[] _meeting = [];
+    private int[] _columns = [];
     private SKCanvas? _canvas;
     private SKPixmap? _pixels;
 
@@ -76,6 +77,18 @@ internal sealed class RasterPixels : IDisposable
             _meeting = new SKRectI[_pieces.Count * 2];
         var toCanvas = matrix.PreConcat(SKMatrix.CreateTranslation(bake.Pixels.Left, bake.Pixels.Top));
         TurnedBake.Draw(_pixels!, source, toCanvas, alpha, _clips.DeviceClipBounds, CollectionsMarshal.AsSpan(_pieces), _meeting);
+        return true;
+    }
+
+    /// <summary>Draws a bake scaled upright by hand, where it can; false leaves it to Skia, which draws the same pixels.</summary>
+    public bool DrawUpright(Bake bake, in SKMatrix matrix, byte alpha)
+    {
+        if (!_isReady || !_clips!.IsClipRect || bake.Pixmap is not { } source)
+            return false;
+        var toCanvas = matrix.PreConcat(SKMatrix.CreateTranslation(bake.Pixels.Left, bake.Pixels.Top));
+        if (!UprightBake.CanDraw(_pixels!, source, toCanvas))
+            return false;
+        UprightBake.Draw(_pixels!, source, toCanvas, alpha, _clips.DeviceClipBounds, CollectionsMarshal.AsSpan(_pieces), ref _columns);
         return true;
     }
 
