@@ -267,9 +267,7 @@ internal sealed class DrawList
             {
                 continue;
             }
-            else if (op.Kind != DrawKind.Bake || raster is null || !(IsTurned(op.Matrix)
-                ? raster.DrawTurned((Bake)op.Source!, ToSkia(op.Matrix), op.Colour.Alpha)
-                : raster.DrawUpright((Bake)op.Source!, ToSkia(op.Matrix), op.Colour.Alpha)))
+            else if (raster is null || !DrawsByHand(raster, op))
             {
                 Draw(canvas, op, paint, imagePaint);
             }
@@ -395,6 +393,15 @@ internal sealed class DrawList
 
         return a.Clip < 0 || b.Clip < 0 ? a.Clip == b.Clip : Same(was, a.Clip, now, b.Clip);
     }
+
+    /// <summary>Draws a bake straight into the pixels, where that is quicker than through Skia; false leaves it to Skia.</summary>
+    private static bool DrawsByHand(RasterPixels raster, in DrawOp op) => op.Kind switch
+    {
+        DrawKind.Copy => raster.DrawCopy((Bake)op.Source!, new(op.Shape.X, op.Shape.Y), op.Colour.Alpha),
+        DrawKind.Bake when IsTurned(op.Matrix) => raster.DrawTurned((Bake)op.Source!, ToSkia(op.Matrix), op.Colour.Alpha),
+        DrawKind.Bake => raster.DrawUpright((Bake)op.Source!, ToSkia(op.Matrix), op.Colour.Alpha),
+        _ => false,
+    };
 
     private static void Draw(SKCanvas canvas, in DrawOp op, SKPaint paint, SKPaint imagePaint)
     {

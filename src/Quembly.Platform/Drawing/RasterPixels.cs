@@ -80,6 +80,15 @@ internal sealed class RasterPixels : IDisposable
         return true;
     }
 
+    /// <summary>Lays a bake copied as it is on whole pixels by hand, where it can; false leaves it to Skia, which lays the same.</summary>
+    public bool DrawCopy(Bake bake, SKPoint corner, byte alpha)
+    {
+        if (!_isReady || !_clips!.IsClipRect || bake.Pixmap is not { } source || !CopiedBake.CanDraw(_pixels!, source, corner, alpha))
+            return false;
+        CopiedBake.Draw(_pixels!, source, corner, _clips.DeviceClipBounds, CollectionsMarshal.AsSpan(_pieces));
+        return true;
+    }
+
     /// <summary>Draws a bake scaled upright by hand, where it can; false leaves it to Skia, which draws the same pixels.</summary>
     public bool DrawUpright(Bake bake, in SKMatrix matrix, byte alpha)
     {

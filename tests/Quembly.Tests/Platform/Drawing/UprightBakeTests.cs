@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Quembly.Platform.Drawing;
 using SkiaSharp;
 
@@ -32,7 +31,7 @@ public class UprightBakeTests
     public void A_picture_scaled_upright_comes_out_as_Skia_draws_it(
         int width, int height, float scaleX, float scaleY, int alpha, float x, float y, bool inPieces)
     {
-        using var source = Picture(width, height, new Random(width + height));
+        using var source = SkiaAlike.Picture(width, height, new Random(width + height));
         for (float shift = 0; shift < 1; shift += 0.3f)
         {
             var matrix = SKMatrix.CreateScaleTranslation(scaleX, scaleY * (1 + (shift / 50)), x + shift, y + (shift / 3));
@@ -47,7 +46,7 @@ public class UprightBakeTests
         var random = new Random(17);
         for (int round = 0; round < 150; round++)
         {
-            using var source = Picture(random.Next(16, 260), random.Next(1, 120), random);
+            using var source = SkiaAlike.Picture(random.Next(16, 260), random.Next(1, 120), random);
             float Scale(float least) => (random.Next(2) == 0 ? -1 : 1) * (least + (float)(random.NextDouble() * 3));
             var matrix = SKMatrix.CreateScaleTranslation(
                 Scale(0.58f), Scale(0.05f), (float)(random.NextDouble() * Width) - 50, (float)(random.NextDouble() * Height) - 30);
@@ -84,64 +83,22 @@ public class UprightBakeTests
         }
     }
 
-    private static void AssertAsSkia(SKBitmap source, SKMatrix matrix, byte alpha, SKRectI clip, SKRectI[] pieces)
-    {
-        using var bySkia = new SKBitmap(new SKImageInfo(Width, Height, SKColorType.Bgra8888, SKAlphaType.Premul));
-        using var byHand = new SKBitmap(bySkia.Info);
-        var random = new Random(3);
-        var under = MemoryMarshal.Cast<byte, uint>(bySkia.GetPixelSpan());
-        for (int i = 0; i < under.Length; i++)
-            under[i] = random.Next(4) == 0 ? 0 : Premultiplied(random, random.Next(3) == 0 ? 255 : random.Next(256));
-        under.CopyTo(MemoryMarshal.Cast<byte, uint>(byHand.GetPixelSpan()));
-
-        using (var canvas = new SKCanvas(bySkia))
-        using (var region = new SKRegion())
-        using (var image = SKImage.FromBitmap(source))
-        using (var paint = new SKPaint { Color = SKColors.White.WithAlpha(alpha) })
-        {
-            foreach (var piece in pieces)
-                region.Op(piece, SKRegionOperation.Union);
-            canvas.ClipRegion(region);
-            canvas.ClipRect(clip);
-            canvas.SetMatrix(matrix);
-            canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear), paint);
-        }
-
-        using var target = byHand.PeekPixels();
-        using var pixels = source.PeekPixels();
-        if (!UprightBake.CanDraw(target, pixels, matrix))
-            return;
-        var columns = Array.Empty<int>();
-        UprightBake.Draw(target, pixels, matrix, alpha, clip, pieces, ref columns);
-        var expected = MemoryMarshal.Cast<byte, uint>(bySkia.GetPixelSpan());
-        var drawn = MemoryMarshal.Cast<byte, uint>(byHand.GetPixelSpan());
-        for (int i = 0; i < expected.Length; i++)
-        {
-            if (drawn[i] != expected[i])
-                Assert.Fail($"{source.Width} x {source.Height} by {matrix.ScaleX}, {matrix.ScaleY} at {matrix.TransX}, {matrix.TransY}: ({i % Width}, {i / Width}) is {drawn[i]:X8}, not {expected[i]:X8}");
-        }
-    }
-
-    /// <summary>Clear, solid and see-through pixels, in patches, as a picture's edges and inside have them.</summary>
-    private static SKBitmap Picture(int width, int height, Random random)
-    {
-        var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
-        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
-        for (int i = 0; i < pixels.Length; i++)
-        {
-            int patch = ((i % width) / 8) + (i / width / 8);
-            pixels[i] = (patch % 3) switch
+    private static void AssertAsSkia(SKBitmap source, SKMatrix matrix, byte alpha, SKRectI clip, SKRectI[] pieces) =>
+        SkiaAlike.Assert(Width, Height, clip, pieces, $"{source.Width} x {source.Height} by {matrix.ScaleX}, {matrix.ScaleY} at {matrix.TransX}, {matrix.TransY}",
+            canvas =>
             {
-                0 => random.Next(4) == 0 ? Premultiplied(random, random.Next(256)) : 0,
-                1 => Premultiplied(random, 255),
-                _ => Premultiplied(random, random.Next(256)),
-            };
-        }
-
-        return bitmap;
-    }
-
-    private static uint Premultiplied(Random random, int alpha) =>
-        ((uint)alpha << 24) | ((uint)random.Next(alpha + 1) << 16) | ((uint)random.Next(alpha + 1) << 8)
-        | (uint)random.Next(alpha + 1);
+                using var image = SKImage.FromBitmap(source);
+                using var paint = new SKPaint { Color = SKColors.White.WithAlpha(alpha) };
+                canvas.SetMatrix(matrix);
+                canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear), paint);
+            },
+            target =>
+            {
+                using var pixels = source.PeekPixels();
+                if (!UprightBake.CanDraw(target, pixels, matrix))
+                    return false;
+                var columns = Array.Empty<int>();
+                UprightBake.Draw(target, pixels, matrix, alpha, clip, pieces, ref columns);
+                return true;
+            });
 }
