@@ -62,8 +62,7 @@ internal static unsafe class CopiedBake
             {
                 var under = isWhole ? Avx.LoadVector256(row + x) : Avx2.MaskLoad(row + x, inRow);
                 var left256 = full - Avx2.Shuffle(laid.AsByte(), AlphaBytes).AsUInt16();
-                var redBlue = Avx2.ShiftRightLogical(Avx2.MultiplyLow((under & lanes).AsUInt16(), left256), 8);
-                var alphaGreen = Avx2.ShiftRightLogical(Avx2.MultiplyLow(Avx2.ShiftRightLogical(under.AsUInt16(), 8), left256), 8);
+                var (redBlue, alphaGreen) = PixelLanes.Beneath(under, left256, lanes);
                 laid = (laid.AsByte() + (redBlue.AsUInt32() | Avx2.ShiftLeftLogical(alphaGreen.AsUInt32(), 8)).AsByte()).AsUInt32();
             }
 

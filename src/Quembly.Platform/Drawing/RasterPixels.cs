@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -71,35 +72,45 @@ internal sealed class RasterPixels : IDisposable
     /// <summary>Draws a bake turned by hand, where it can; false leaves it to Skia.</summary>
     public bool DrawTurned(Bake bake, in SKMatrix matrix, byte alpha)
     {
-        if (!_isReady || !_clips!.IsClipRect || bake.Pixmap is not { } source || !TurnedBake.CanDraw(_pixels!, source))
+        if (!CanDrawByHand(bake, out var source) || !TurnedBake.CanDraw(_pixels!, source))
             return false;
         if (_meeting.Length < _pieces.Count)
             _meeting = new SKRectI[_pieces.Count * 2];
-        var toCanvas = matrix.PreConcat(SKMatrix.CreateTranslation(bake.Pixels.Left, bake.Pixels.Top));
-        TurnedBake.Draw(_pixels!, source, toCanvas, alpha, _clips.DeviceClipBounds, CollectionsMarshal.AsSpan(_pieces), _meeting);
+        TurnedBake.Draw(_pixels!, source, ToCanvas(bake, matrix), alpha, _clips!.DeviceClipBounds, CollectionsMarshal.AsSpan(_pieces), _meeting);
         return true;
     }
 
     /// <summary>Lays a bake copied as it is on whole pixels by hand, where it can; false leaves it to Skia, which lays the same.</summary>
     public bool DrawCopy(Bake bake, SKPoint corner, byte alpha)
     {
-        if (!_isReady || !_clips!.IsClipRect || bake.Pixmap is not { } source || !CopiedBake.CanDraw(_pixels!, source, corner, alpha))
+        if (!CanDrawByHand(bake, out var source) || !CopiedBake.CanDraw(_pixels!, source, corner, alpha))
             return false;
-        CopiedBake.Draw(_pixels!, source, corner, _clips.DeviceClipBounds, CollectionsMarshal.AsSpan(_pieces));
+        CopiedBake.Draw(_pixels!, source, corner, _clips!.DeviceClipBounds, CollectionsMarshal.AsSpan(_pieces));
         return true;
     }
 
     /// <summary>Draws a bake scaled upright by hand, where it can; false leaves it to Skia, which draws the same pixels.</summary>
     public bool DrawUpright(Bake bake, in SKMatrix matrix, byte alpha)
     {
-        if (!_isReady || !_clips!.IsClipRect || bake.Pixmap is not { } source)
+        if (!CanDrawByHand(bake, out var source))
             return false;
-        var toCanvas = matrix.PreConcat(SKMatrix.CreateTranslation(bake.Pixels.Left, bake.Pixels.Top));
+        var toCanvas = ToCanvas(bake, matrix);
         if (!UprightBake.CanDraw(_pixels!, source, toCanvas))
             return false;
-        UprightBake.Draw(_pixels!, source, toCanvas, alpha, _clips.DeviceClipBounds, CollectionsMarshal.AsSpan(_pieces), ref _columns);
+        UprightBake.Draw(_pixels!, source, toCanvas, alpha, _clips!.DeviceClipBounds, CollectionsMarshal.AsSpan(_pieces), ref _columns);
         return true;
     }
+
+    /// <summary>Whether the replay is ready and its clip now a plain rectangle, and the bake has pixels to read.</summary>
+    private bool CanDrawByHand(Bake bake, [NotNullWhen(true)] out SKPixmap? source)
+    {
+        source = _isReady && _clips!.IsClipRect ? bake.Pixmap : null;
+        return source is not null;
+    }
+
+    /// <summary>From the bake's own pixels to the canvas's.</summary>
+    private static SKMatrix ToCanvas(Bake bake, in SKMatrix matrix) =>
+        matrix.PreConcat(SKMatrix.CreateTranslation(bake.Pixels.Left, bake.Pixels.Top));
 
     private void Ready(SKRect viewport)
     {

@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 using System.Runtime.Intrinsics;
 using System.Runtime.Intrinsics.X86;
 using SkiaSharp;
+using static Quembly.Platform.Drawing.PixelLanes;
 
 namespace Quembly.Platform.Drawing;
 
@@ -23,10 +24,6 @@ internal static unsafe class TurnedBake
     /// <summary>For a byte shuffle: byte 1 of each 32 bits into bytes 1 and 3, the others cleared.</summary>
     private static Vector256<byte> WeightBytes =>
         Vector256.Create(0x0180_0180u, 0x0580_0580, 0x0980_0980, 0x0D80_0D80, 0x0180_0180, 0x0580_0580, 0x0980_0980, 0x0D80_0D80).AsByte();
-
-    /// <summary>For a byte shuffle: bytes 2 and 3 of each 32 bits into 0 and 1, and into 2 and 3.</summary>
-    private static Vector256<byte> AlphaBytes =>
-        Vector256.Create(0x0302_0302u, 0x0706_0706, 0x0B0A_0B0A, 0x0F0E_0F0E, 0x0302_0302, 0x0706_0706, 0x0B0A_0B0A, 0x0F0E_0F0E).AsByte();
 
     /// <summary>Whether both hold pixels that this can read and write: premultiplied, with alpha in the top byte.</summary>
     public static bool CanDraw(SKPixmap target, SKPixmap source) =>
@@ -219,7 +216,7 @@ internal static unsafe class TurnedBake
                 }
 
                 // The alpha, the high half of each 32 bits, in both halves.
-                var left255 = (lanes - Avx2.Shuffle(alphaGreen.AsByte(), AlphaBytes).AsUInt32()).AsUInt16();
+                var left255 = (lanes - Avx2.Shuffle(alphaGreen.AsByte(), PixelLanes.AlphaOfOdd).AsUInt32()).AsUInt16();
                 // Beyond the row's end the pixels may not even be there: they are neither read nor written.
                 bool isWhole = to - x >= 8;
                 var inRow = isWhole ? Vector256<uint>.AllBitsSet : Avx2.CompareGreaterThan(Vector256.Create(to - x), lane).AsUInt32();
@@ -374,13 +371,6 @@ internal static unsafe class TurnedBake
     /// <summary>From a to b by t of 256, rounded; each 16-bit lane on its own.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static ulong Lerp(ulong a, ulong b, uint t) => ((a * (256 - t) + b * t + Half) >> 8) & Lanes;
-
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector256<ushort> Even(Vector256<uint> pixels, Vector256<uint> lanes) => (pixels & lanes).AsUInt16();
-
-    /// <summary>The other two channels, each in 16 bits of its own: the high byte of each 16 bits, shifted down.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector256<ushort> Odd(Vector256<uint> pixels) => Avx2.ShiftRightLogical(pixels.AsUInt16(), 8);
 
     /// <summary>
     /// As the other: a + ((b - a) * t + 128) / 256, rounded down, which is what a multiply that keeps the high half and

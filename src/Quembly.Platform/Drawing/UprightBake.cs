@@ -3,6 +3,7 @@ using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 using System.Runtime.Intrinsics.X86;
 using SkiaSharp;
+using static Quembly.Platform.Drawing.PixelLanes;
 
 namespace Quembly.Platform.Drawing;
 
@@ -35,10 +36,6 @@ internal static unsafe class UprightBake
 
     /// <summary>How many pixels of a run Skia steps across from one mapped afresh.</summary>
     private const int Restart = 127;
-
-    /// <summary>For a byte shuffle: bytes 2 and 3 of each 32 bits into 0 and 1, and into 2 and 3.</summary>
-    private static Vector256<byte> AlphaBytes =>
-        Vector256.Create(0x0302_0302u, 0x0706_0706, 0x0B0A_0B0A, 0x0F0E_0F0E, 0x0302_0302, 0x0706_0706, 0x0B0A_0B0A, 0x0F0E_0F0E).AsByte();
 
     /// <summary>Whether this can draw the source so; where it cannot, Skia draws it, alike.</summary>
     public static bool CanDraw(SKPixmap target, SKPixmap source, in SKMatrix toTarget) =>
@@ -212,14 +209,14 @@ internal static unsafe class UprightBake
                 alphaGreen = Avx2.ShiftRightLogical(Avx2.MultiplyLow(alphaGreen, alphas), 8);
 
                 // What is there weighs 256 less the alpha, in both halves of each 32 bits, and nothing where that is 256 - 255.
-                var left256 = full - Avx2.Shuffle(alphaGreen.AsByte(), AlphaBytes).AsUInt16();
+                var left256 = full - Avx2.Shuffle(alphaGreen.AsByte(), AlphaOfOdd).AsUInt16();
                 bool isWhole = count - x >= 8;
                 var inRow = isWhole ? Vector256<uint>.AllBitsSet : Avx2.CompareGreaterThan(Vector256.Create(count - x), lane).AsUInt32();
                 if (!Avx.TestZ((left256 - Vector256<ushort>.One).AsUInt32(), inRow))
                 {
                     var under = isWhole ? Avx.LoadVector256(row + x) : Avx2.MaskLoad(row + x, inRow);
-                    redBlue += Avx2.ShiftRightLogical(Avx2.MultiplyLow(Even(under, lanes), left256), 8);
-                    alphaGreen += Avx2.ShiftRightLogical(Avx2.MultiplyLow(Odd(under), left256), 8);
+                    var (redBlueUnder, alphaGreenUnder) = Beneath(under, left256, lanes);
+                    (redBlue, alphaGreen) = (redBlue + redBlueUnder, alphaGreen + alphaGreenUnder);
                 }
 
                 // Each channel is a byte, as Skia adds them.
@@ -247,12 +244,5 @@ internal static unsafe class UprightBake
             var fromHigh = Avx2.PermuteVar8x32(high.AsInt32(), places);
             return Avx2.BlendVariable(fromLow, fromHigh, Avx2.CompareGreaterThan(places, Vector256.Create(7))).AsUInt16();
         }
-
-        [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        private static Vector256<ushort> Even(Vector256<uint> pixels, Vector256<uint> lanes) => (pixels & lanes).AsUInt16();
-
-        /// <summary>The other two channels, each in 16 bits of its own: the high byte of each 16 bits, shifted down.</summary>
-        [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        private static Vector256<ushort> Odd(Vector256<uint> pixels) => Avx2.ShiftRightLogical(pixels.AsUInt16(), 8);
     }
 }
