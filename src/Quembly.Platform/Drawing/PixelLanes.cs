@@ -28,4 +28,23 @@ internal static class PixelLanes
     public static (Vector256<ushort> Even, Vector256<ushort> Odd) Beneath(Vector256<uint> under, Vector256<ushort> left256, Vector256<uint> lanes) =>
         (Avx2.ShiftRightLogical(Avx2.MultiplyLow(Even(under, lanes), left256), 8),
             Avx2.ShiftRightLogical(Avx2.MultiplyLow(Odd(under), left256), 8));
+
+    /// <summary>How many rows before it is drawn a row's pixels are asked for: see <see cref="Prefetch"/>.</summary>
+    public const int RowsAhead = 4;
+
+    /// <summary>
+    /// Asks for a run of pixels to be fetched into the cache, for a row drawn a little later. In the sixtieth of a second
+    /// between two frames the machine's other work takes over the cache, and the rows of a bake or of the window are too
+    /// short for the processor to see on its own that they are read in turn: a frame after such a pause took about an
+    /// eighth longer without this, and one straight after another hardly less.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static unsafe void Prefetch(uint* at, int count)
+    {
+        if (!Sse.IsSupported || count <= 0)
+            return;
+        for (int i = 0; i < count; i += 16)
+            Sse.Prefetch0(at + i);
+        Sse.Prefetch0(at + count - 1);
+    }
 }

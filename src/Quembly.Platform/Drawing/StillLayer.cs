@@ -82,6 +82,12 @@ internal sealed class StillLayer : IDisposable
             int bytes = part.Width * 4;
             for (int y = part.Top; y < part.Bottom; y++)
             {
+                if (y + PixelLanes.RowsAhead < part.Bottom)
+                {
+                    PixelLanes.Prefetch((uint*)(from + ((long)(y + PixelLanes.RowsAhead) * _pixels.RowBytes)) + part.Left, part.Width);
+                    PixelLanes.Prefetch((uint*)(into + ((long)(y + PixelLanes.RowsAhead) * target.RowBytes)) + part.Left, part.Width);
+                }
+
                 Buffer.MemoryCopy(
                     from + ((long)y * _pixels.RowBytes) + (part.Left * 4L), into + ((long)y * target.RowBytes) + (part.Left * 4L),
                     bytes, bytes);

@@ -97,9 +97,15 @@ internal static unsafe class UprightBake
                 if (columns.Length < batches * IntsABatch)
                     columns = new int[batches * IntsABatch * 2];
                 Columns(columns, batches, to - from, width, back, from);
+                var (left, right) = (columns[24], Math.Min(width, columns[((batches - 1) * IntsABatch) + 24] + 16));
                 for (int y = top; y < bottom; y++)
                 {
                     var line = (int)(Fixed3232(back.ScaleY, back.TransY, y) >> 16);
+                    if (y + PixelLanes.RowsAhead < bottom)
+                    {
+                        PixelLanes.Prefetch(into + ((long)(y + PixelLanes.RowsAhead) * stride) + from, to - from);
+                        rows.Prefetch((int)(Fixed3232(back.ScaleY, back.TransY, y + PixelLanes.RowsAhead) >> 16), left, right);
+                    }
                     rows.Draw(into + ((long)y * stride) + from, to - from, line, columns);
                 }
             }
@@ -172,6 +178,13 @@ internal static unsafe class UprightBake
 
     private readonly struct Rows(uint* pixels, int stride, int height, uint alpha)
     {
+        /// <summary>Fetches columns left..right of the two lines that a row at line, in 16.16 fixed point, weighs.</summary>
+        public void Prefetch(int line, int left, int right)
+        {
+            PixelLanes.Prefetch(pixels + ((long)Math.Clamp(line >> 16, 0, height - 1) * stride) + left, right - left);
+            PixelLanes.Prefetch(pixels + ((long)Math.Clamp((line + (1 << 16)) >> 16, 0, height - 1) * stride) + left, right - left);
+        }
+
         /// <summary>Lays the source over a row of so many pixels, from line and line + 1 in 16.16 fixed point.</summary>
         public void Draw(uint* row, int count, int line, int[] columns)
         {
