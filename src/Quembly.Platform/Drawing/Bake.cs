@@ -6,6 +6,7 @@ namespace Quembly.Platform.Drawing;
 public sealed class Bake : IDisposable
 {
     private SKPixmap? _pixmap;
+    private SKImageInfo? _pixmapInfo;
 
     /// <param name="area">What to keep, in the coordinates of the node that it is for.</param>
     /// <param name="scale">Pixels to a unit of those coordinates.</param>
@@ -37,6 +38,9 @@ public sealed class Bake : IDisposable
 
     /// <summary>The pixels themselves, for drawing by hand; none if they are not in memory.</summary>
     internal SKPixmap? Pixmap => _pixmap ??= Image.PeekPixels();
+
+    /// <summary>What <see cref="Pixmap"/> holds, which the pixmap asks the native library for each time.</summary>
+    internal SKImageInfo PixmapInfo => _pixmapInfo ??= Pixmap?.Info ?? default;
 
     public void Dispose()
     {

@@ -17,6 +17,10 @@ internal static unsafe class CopiedBake
 
     /// <summary>Whether this can lay the source so; where it cannot, Skia does, alike.</summary>
     public static bool CanDraw(SKPixmap target, SKPixmap source, SKPoint corner, byte alpha) =>
+        CanDraw(target.Info, source.Info, corner, alpha);
+
+    /// <summary>The same, of what each pixmap holds.</summary>
+    public static bool CanDraw(in SKImageInfo target, in SKImageInfo source, SKPoint corner, byte alpha) =>
         Avx2.IsSupported && alpha == 255 && TurnedBake.CanDraw(target, source)
         && corner.X == MathF.Floor(corner.X) && corner.Y == MathF.Floor(corner.Y)
         && Math.Abs(corner.X) < 1 << 24 && Math.Abs(corner.Y) < 1 << 24;
@@ -27,8 +31,8 @@ internal static unsafe class CopiedBake
     public static void Draw(SKPixmap target, SKPixmap source, SKPoint corner, SKRectI clip, ReadOnlySpan<SKRectI> pieces)
     {
         var (left, top) = ((int)corner.X, (int)corner.Y);
-        clip.Intersect(SKRectI.Create(target.Width, target.Height));
-        clip.Intersect(SKRectI.Create(left, top, source.Width, source.Height));
+        clip.Intersect(SKRectI.Create(target.Info.Size));
+        clip.Intersect(SKRectI.Create(new SKPointI(left, top), source.Info.Size));
         uint* from = (uint*)source.GetPixels(), into = (uint*)target.GetPixels();
         var (sourceStride, targetStride) = (source.RowBytes / 4, target.RowBytes / 4);
         foreach (var piece in pieces)

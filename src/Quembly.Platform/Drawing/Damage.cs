@@ -13,6 +13,7 @@ internal sealed class Damage
 
     private readonly List<SKRectI> _rectangles = [];
     private readonly List<SKRectI> _spare = [];
+    private readonly List<SKRectI> _uncut = [];
 
     public IReadOnlyList<SKRectI> Rectangles => _rectangles;
 
@@ -71,12 +72,15 @@ internal sealed class Damage
     /// <param name="which">The calls that will be drawn in these pixels; the others are copied in whole.</param>
     public void WidenFor(DrawList frame, Which which)
     {
+        if (_rectangles.Count == 0)
+            return;
+        frame.Uncut(which, _uncut);
         for (bool grown = true; grown;)
         {
             grown = false;
             for (int i = 0; i < _rectangles.Count; i++)
             {
-                var widened = frame.Widen(_rectangles[i], which);
+                var widened = DrawList.Widen(_rectangles[i], CollectionsMarshal.AsSpan(_uncut));
                 grown |= widened != _rectangles[i];
                 _rectangles[i] = widened;
             }

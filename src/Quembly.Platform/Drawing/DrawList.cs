@@ -153,25 +153,34 @@ internal sealed class DrawList
     }
 
     /// <summary>
-    /// Grows some pixels to take in the whole of each shape or scaled image that they touch, and so on for those that this
-    /// brings in. A raster follows a shape's edges, and steps along each row, from where they begin: cut off by a clip, a
-    /// shape samples an image or an anti-aliased edge a little differently. Whole, it comes out as in a full redraw.
+    /// The pixels of each shape or scaled image, which a change that touches it must take in whole. A raster follows a
+    /// shape's edges, and steps along each row, from where they begin: cut off by a clip, a shape samples an image or an
+    /// anti-aliased edge a little differently. Whole, it comes out as in a full redraw.
     /// </summary>
-    /// <param name="which">The calls that will be drawn in those pixels; the others are drawn whole elsewhere.</param>
-    public SKRectI Widen(SKRectI pixels, Which which = Which.Every)
+    /// <param name="which">The calls that will be drawn where they change; the others are drawn whole elsewhere.</param>
+    public void Uncut(Which which, List<SKRectI> pixels)
     {
+        pixels.Clear();
         var ops = CollectionsMarshal.AsSpan(_ops);
-        var drawing = CollectionsMarshal.AsSpan(_drawing);
+        foreach (int i in CollectionsMarshal.AsSpan(_drawing))
+        {
+            ref readonly var op = ref ops[i];
+            if (Takes(which, op) && !IsTheSameWhenCut(op))
+                pixels.Add(op.Pixels);
+        }
+    }
+
+    /// <summary>Grows some pixels to take in the whole of each of those that they touch, and so on for those that this brings in.</summary>
+    /// <param name="uncut">As <see cref="Uncut"/> gives them.</param>
+    public static SKRectI Widen(SKRectI pixels, ReadOnlySpan<SKRectI> uncut)
+    {
         for (bool widened = true; widened;)
         {
             widened = false;
-            foreach (int i in drawing)
+            foreach (var whole in uncut)
             {
-                ref readonly var op = ref ops[i];
-                if (Takes(which, op) && !IsTheSameWhenCut(op) && op.Pixels.IntersectsWith(pixels) && !pixels.Contains(op.Pixels))
-                {
-                    (pixels, widened) = (SKRectI.Union(pixels, op.Pixels), true);
-                }
+                if (whole.IntersectsWith(pixels) && !pixels.Contains(whole))
+                    (pixels, widened) = (SKRectI.Union(pixels, whole), true);
             }
         }
 

@@ -15,6 +15,7 @@ internal sealed class RasterPixels : IDisposable
     private int[] _columns = [];
     private SKCanvas? _canvas;
     private SKPixmap? _pixels;
+    private SKImageInfo _info;
 
     /// <summary>Follows the clips of a replay as the canvas does, to learn how Skia rounds them to pixels.</summary>
     private SKNoDrawCanvas? _clips;
@@ -28,6 +29,7 @@ internal sealed class RasterPixels : IDisposable
         {
             _pixels?.Dispose();
             (_pixels, _canvas) = (canvas.Surface?.PeekPixels(), canvas);
+            _info = _pixels?.Info ?? default;
             _clips?.Dispose();
             _clips = _pixels is null ? null : new SKNoDrawCanvas(_pixels.Width, _pixels.Height);
         }
@@ -72,7 +74,7 @@ internal sealed class RasterPixels : IDisposable
     /// <summary>Draws a bake turned by hand, where it can; false leaves it to Skia.</summary>
     public bool DrawTurned(Bake bake, in SKMatrix matrix, byte alpha)
     {
-        if (!CanDrawByHand(bake, out var source) || !TurnedBake.CanDraw(_pixels!, source))
+        if (!CanDrawByHand(bake, out var source) || !TurnedBake.CanDraw(_info, bake.PixmapInfo))
             return false;
         if (_meeting.Length < _pieces.Count)
             _meeting = new SKRectI[_pieces.Count * 2];
@@ -83,7 +85,7 @@ internal sealed class RasterPixels : IDisposable
     /// <summary>Lays a bake copied as it is on whole pixels by hand, where it can; false leaves it to Skia, which lays the same.</summary>
     public bool DrawCopy(Bake bake, SKPoint corner, byte alpha)
     {
-        if (!CanDrawByHand(bake, out var source) || !CopiedBake.CanDraw(_pixels!, source, corner, alpha))
+        if (!CanDrawByHand(bake, out var source) || !CopiedBake.CanDraw(_info, bake.PixmapInfo, corner, alpha))
             return false;
         CopiedBake.Draw(_pixels!, source, corner, _clips!.DeviceClipBounds, CollectionsMarshal.AsSpan(_pieces));
         return true;
@@ -95,7 +97,7 @@ internal sealed class RasterPixels : IDisposable
         if (!CanDrawByHand(bake, out var source))
             return false;
         var toCanvas = ToCanvas(bake, matrix);
-        if (!UprightBake.CanDraw(_pixels!, source, toCanvas))
+        if (!UprightBake.CanDraw(_info, bake.PixmapInfo, toCanvas))
             return false;
         UprightBake.Draw(_pixels!, source, toCanvas, alpha, _clips!.DeviceClipBounds, CollectionsMarshal.AsSpan(_pieces), ref _columns);
         return true;

@@ -73,7 +73,10 @@ internal sealed class StillLayer : IDisposable
     {
         byte* from = (byte*)_pixels!.GetPixels();
         byte* into = (byte*)target.GetPixels();
-        var within = SKRectI.Create(target.Width, target.Height);
+        var within = SKRectI.Create(target.Info.Size);
+
+        // Each property of a pixmap is a call into the native library.
+        var (fromStride, intoStride) = ((long)_pixels.RowBytes, (long)target.RowBytes);
         foreach (var piece in pieces)
         {
             var part = SKRectI.Intersect(piece, within);
@@ -84,12 +87,12 @@ internal sealed class StillLayer : IDisposable
             {
                 if (y + PixelLanes.RowsAhead < part.Bottom)
                 {
-                    PixelLanes.Prefetch((uint*)(from + ((long)(y + PixelLanes.RowsAhead) * _pixels.RowBytes)) + part.Left, part.Width);
-                    PixelLanes.Prefetch((uint*)(into + ((long)(y + PixelLanes.RowsAhead) * target.RowBytes)) + part.Left, part.Width);
+                    PixelLanes.Prefetch((uint*)(from + ((y + PixelLanes.RowsAhead) * fromStride)) + part.Left, part.Width);
+                    PixelLanes.Prefetch((uint*)(into + ((y + PixelLanes.RowsAhead) * intoStride)) + part.Left, part.Width);
                 }
 
                 Buffer.MemoryCopy(
-                    from + ((long)y * _pixels.RowBytes) + (part.Left * 4L), into + ((long)y * target.RowBytes) + (part.Left * 4L),
+                    from + (y * fromStride) + (part.Left * 4L), into + (y * intoStride) + (part.Left * 4L),
                     bytes, bytes);
             }
         }

@@ -26,7 +26,10 @@ internal static unsafe class TurnedBake
         Vector256.Create(0x0180_0180u, 0x0580_0580, 0x0980_0980, 0x0D80_0D80, 0x0180_0180, 0x0580_0580, 0x0980_0980, 0x0D80_0D80).AsByte();
 
     /// <summary>Whether both hold pixels that this can read and write: premultiplied, with alpha in the top byte.</summary>
-    public static bool CanDraw(SKPixmap target, SKPixmap source) =>
+    public static bool CanDraw(SKPixmap target, SKPixmap source) => CanDraw(target.Info, source.Info);
+
+    /// <summary>The same, of what each pixmap holds: each property of a pixmap asks the native library for all of it.</summary>
+    public static bool CanDraw(in SKImageInfo target, in SKImageInfo source) =>
         target.ColorType is SKColorType.Bgra8888 or SKColorType.Rgba8888 && source.ColorType == target.ColorType
         && target.AlphaType == SKAlphaType.Premul && source.AlphaType is SKAlphaType.Premul or SKAlphaType.Opaque
         && source.Width is > 0 and <= LargestSide && source.Height is > 0 and <= LargestSide;
@@ -43,7 +46,8 @@ internal static unsafe class TurnedBake
         if (alpha == 0 || !toTarget.TryInvert(out var back))
             return;
 
-        var (width, height) = (source.Width, source.Height);
+        var (size, targetSize) = (source.Info.Size, target.Info.Size);
+        var (width, height) = (size.Width, size.Height);
         var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (var corner in (ReadOnlySpan<SKPoint>)[new(0, 0), new(width, 0), new(0, height), new(width, height)])
         {
@@ -52,7 +56,7 @@ internal static unsafe class TurnedBake
         }
 
         // Far beyond the target, or not a number at all, it has nothing to draw.
-        clip.Intersect(SKRectI.Create(target.Width, target.Height));
+        clip.Intersect(SKRectI.Create(targetSize));
         if (!(low.X > -LargestSide && low.Y > -LargestSide && high.X < 4 * LargestSide && high.Y < 4 * LargestSide))
             return;
         clip.Intersect(new((int)MathF.Floor(low.X), (int)MathF.Floor(low.Y), (int)MathF.Ceiling(high.X), (int)MathF.Ceiling(high.Y)));

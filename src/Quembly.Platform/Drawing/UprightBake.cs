@@ -39,6 +39,10 @@ internal static unsafe class UprightBake
 
     /// <summary>Whether this can draw the source so; where it cannot, Skia draws it, alike.</summary>
     public static bool CanDraw(SKPixmap target, SKPixmap source, in SKMatrix toTarget) =>
+        CanDraw(target.Info, source.Info, toTarget);
+
+    /// <summary>The same, of what each pixmap holds.</summary>
+    public static bool CanDraw(in SKImageInfo target, in SKImageInfo source, in SKMatrix toTarget) =>
         Avx2.IsSupported && TurnedBake.CanDraw(target, source) && source.Width >= 16 && toTarget.SkewX == 0
         && toTarget.SkewY == 0 && toTarget.Persp0 == 0 && toTarget.Persp1 == 0 && toTarget.Persp2 == 1
         && MathF.Abs(toTarget.ScaleX) >= 1 / LargestStep;
@@ -54,12 +58,13 @@ internal static unsafe class UprightBake
     {
         if (!toTarget.TryInvert(out var back))
             return;
-        var (width, height) = (source.Width, source.Height);
+        var size = source.Info.Size;
+        var (width, height) = (size.Width, size.Height);
         var covered = toTarget.MapRect(SKRect.Create(width, height));
         if (!(covered.Left > -Farthest && covered.Top > -Farthest && covered.Right < Farthest && covered.Bottom < Farthest))
             return;
 
-        clip.Intersect(SKRectI.Create(target.Width, target.Height));
+        clip.Intersect(SKRectI.Create(target.Info.Size));
         clip.Intersect(new(Nearest(covered.Left), Nearest(covered.Top), Nearest(covered.Right), Nearest(covered.Bottom)));
         if (clip.IsEmpty)
             return;
@@ -72,6 +77,9 @@ internal static unsafe class UprightBake
         Span<int> edges = pieces.Length <= 32 ? stackalloc int[(2 * pieces.Length) + 2] : new int[(2 * pieces.Length) + 2];
         Span<SKRectI> crossing = pieces.Length <= 32 ? stackalloc SKRectI[pieces.Length] : new SKRectI[pieces.Length];
         int edgeCount = Edges(pieces, clip, edges);
+
+        // A run often spans the same pixels across as the one in the band above, and reads the same columns.
+        var worked = (From: 0, To: 0);
         for (int band = 0; band + 1 < edgeCount; band++)
         {
             var (top, bottom) = (edges[band], edges[band + 1]);
@@ -94,9 +102,14 @@ internal static unsafe class UprightBake
                 if (from >= to)
                     continue;
                 int batches = (to - from + 7) / 8;
-                if (columns.Length < batches * IntsABatch)
-                    columns = new int[batches * IntsABatch * 2];
-                Columns(columns, batches, to - from, width, back, from);
+                if (worked != (from, to))
+                {
+                    if (columns.Length < batches * IntsABatch)
+                        columns = new int[batches * IntsABatch * 2];
+                    Columns(columns, batches, to - from, width, back, from);
+                    worked = (from, to);
+                }
+
                 var (left, right) = (columns[24], Math.Min(width, columns[((batches - 1) * IntsABatch) + 24] + 16));
                 for (int y = top; y < bottom; y++)
                 {
