@@ -34,9 +34,9 @@ internal static class PixelLanes
 
     /// <summary>
     /// Asks for a run of pixels to be fetched into the cache, for a row drawn a little later. In the sixtieth of a second
-    /// between two frames the machine's other work takes over the cache, and the rows of a bake or of the window are too
-    /// short for the processor to see on its own that they are read in turn: a frame after such a pause took about an
-    /// eighth longer without this, and one straight after another hardly less.
+    /// between two frames the machine's other work takes over the cache, and the rows of the still and of a body are too
+    /// short for the processor to see on its own that they are read in turn. A turned part asked so, eight pixels at a
+    /// time, was quicker after a pause only while the machine was busy, and slower straight after another frame.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static unsafe void Prefetch(uint* at, int count)

@@ -70,12 +70,11 @@ internal static unsafe class TurnedBake
         if (count == 0)
             return;
         meeting = meeting[..count];
-        var into = (uint*)target.GetPixels();
-        int stride = target.RowBytes / 4;
         var rows = new Rows(
             (uint*)source.GetPixels(), source.RowBytes / 4, width, height, (uint)(alpha + (alpha >> 7)),
-            (int)Math.Round(back.ScaleX * One), (int)Math.Round(back.SkewY * One),
-            new((int)Math.Round(back.SkewX * RowsAhead * One), (int)Math.Round(back.ScaleY * RowsAhead * One), RowsAhead * stride));
+            (int)Math.Round(back.ScaleX * One), (int)Math.Round(back.SkewY * One));
+        var into = (uint*)target.GetPixels();
+        int stride = target.RowBytes / 4;
         for (int y = clip.Top; y < clip.Bottom; y++)
         {
             // Where the centre of the row's first pixel falls on the source.
@@ -126,7 +125,7 @@ internal static unsafe class TurnedBake
         (from, to) = (Math.Max(from, a), Math.Min(to, b));
     }
 
-    private readonly struct Rows(uint* pixels, int stride, int width, int height, uint alpha, int stepU, int stepV, Ahead ahead)
+    private readonly struct Rows(uint* pixels, int stride, int width, int height, uint alpha, int stepU, int stepV)
     {
         public int Width => width;
 
@@ -192,8 +191,6 @@ internal static unsafe class TurnedBake
             // u and v go on with the first lane, for the reader.
             for (int x = from; x < to; x += 8, us += stepUs, vs += stepVs, u += 8 * stepU, v += 8 * stepV)
             {
-                ahead.Fetch(row + x, pixels, stride, u, v, stepU);
-
                 // The lanes past the row's end may lie anywhere, so each place is held within the source both ways. Each
                 // pair of pixels side by side is read at once, beginning at most at the last but one of its row.
                 var columns = Avx2.ShiftRightArithmetic(us, 16);
@@ -223,7 +220,7 @@ internal static unsafe class TurnedBake
                 }
 
                 // The alpha, the high half of each 32 bits, in both halves.
-                var left255 = (lanes - Avx2.Shuffle(alphaGreen.AsByte(), AlphaOfOdd).AsUInt32()).AsUInt16();
+                var left255 = (lanes - Avx2.Shuffle(alphaGreen.AsByte(), PixelLanes.AlphaOfOdd).AsUInt32()).AsUInt16();
                 // Beyond the row's end the pixels may not even be there: they are neither read nor written.
                 bool isWhole = to - x >= 8;
                 var inRow = isWhole ? Vector256<uint>.AllBitsSet : Avx2.CompareGreaterThan(Vector256.Create(to - x), lane).AsUInt32();
@@ -241,31 +238,6 @@ internal static unsafe class TurnedBake
                     Avx.Store(row + x, drawn);
                 else
                     Avx2.MaskStore(row + x, inRow, drawn);
-            }
-        }
-    }
-
-    /// <summary>
-    /// How far on the same pixels of the row <see cref="PixelLanes.RowsAhead"/> below lie, in the source and the target,
-    /// for asking for them while this row is drawn: see <see cref="PixelLanes.Prefetch"/>.
-    /// </summary>
-    private readonly struct Ahead(int acrossSource, int downSource, int inTarget)
-    {
-        /// <summary>For eight places, the first at u and v less half a pixel, a step apart across.</summary>
-        [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        public void Fetch(uint* target, uint* source, int stride, int u, int v, int step)
-        {
-            if (!Sse.IsSupported)
-                return;
-
-            // A prefetch never faults, so places beyond either picture need no care: they fetch nothing of use.
-            Sse.Prefetch0(target + inTarget);
-            uint* first = source + ((long)((v + downSource) >> 16) * stride) + ((u + acrossSource) >> 16);
-            uint* last = first + ((7 * step) >> 16) + 1;
-            for (int line = 0; line < 3; line++, first += stride, last += stride)
-            {
-                Sse.Prefetch0(first);
-                Sse.Prefetch0(last);
             }
         }
     }
