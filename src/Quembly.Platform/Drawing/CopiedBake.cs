@@ -15,11 +15,7 @@ internal static unsafe class CopiedBake
     private static Vector256<byte> AlphaBytes =>
         Vector256.Create(0x8003_8003u, 0x8007_8007, 0x800B_800B, 0x800F_800F, 0x8003_8003, 0x8007_8007, 0x800B_800B, 0x800F_800F).AsByte();
 
-    /// <summary>Whether this can lay the source so; where it cannot, Skia does, alike.</summary>
-    public static bool CanDraw(SKPixmap target, SKPixmap source, SKPoint corner, byte alpha) =>
-        CanDraw(target.Info, source.Info, corner, alpha);
-
-    /// <summary>The same, of what each pixmap holds.</summary>
+    /// <summary>Whether this can lay a source that holds that so; where it cannot, Skia does, alike.</summary>
     public static bool CanDraw(in SKImageInfo target, in SKImageInfo source, SKPoint corner, byte alpha) =>
         Avx2.IsSupported && alpha == 255 && TurnedBake.CanDraw(target, source)
         && corner.X == MathF.Floor(corner.X) && corner.Y == MathF.Floor(corner.Y)

@@ -25,10 +25,10 @@ internal static unsafe class TurnedBake
     private static Vector256<byte> WeightBytes =>
         Vector256.Create(0x0180_0180u, 0x0580_0580, 0x0980_0980, 0x0D80_0D80, 0x0180_0180, 0x0580_0580, 0x0980_0980, 0x0D80_0D80).AsByte();
 
-    /// <summary>Whether both hold pixels that this can read and write: premultiplied, with alpha in the top byte.</summary>
-    public static bool CanDraw(SKPixmap target, SKPixmap source) => CanDraw(target.Info, source.Info);
-
-    /// <summary>The same, of what each pixmap holds: each property of a pixmap asks the native library for all of it.</summary>
+    /// <summary>
+    /// Whether pixmaps that hold these can be read and written: premultiplied, with alpha in the top byte. It takes what
+    /// they hold, for each property of a pixmap asks the native library for all of it.
+    /// </summary>
     public static bool CanDraw(in SKImageInfo target, in SKImageInfo source) =>
         target.ColorType is SKColorType.Bgra8888 or SKColorType.Rgba8888 && source.ColorType == target.ColorType
         && target.AlphaType == SKAlphaType.Premul && source.AlphaType is SKAlphaType.Premul or SKAlphaType.Opaque

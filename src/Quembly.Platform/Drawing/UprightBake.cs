@@ -37,11 +37,7 @@ internal static unsafe class UprightBake
     /// <summary>How many pixels of a run Skia steps across from one mapped afresh.</summary>
     private const int Restart = 127;
 
-    /// <summary>Whether this can draw the source so; where it cannot, Skia draws it, alike.</summary>
-    public static bool CanDraw(SKPixmap target, SKPixmap source, in SKMatrix toTarget) =>
-        CanDraw(target.Info, source.Info, toTarget);
-
-    /// <summary>The same, of what each pixmap holds.</summary>
+    /// <summary>Whether this can draw a source that holds that so; where it cannot, Skia draws it, alike.</summary>
     public static bool CanDraw(in SKImageInfo target, in SKImageInfo source, in SKMatrix toTarget) =>
         Avx2.IsSupported && TurnedBake.CanDraw(target, source) && source.Width >= 16 && toTarget.SkewX == 0
         && toTarget.SkewY == 0 && toTarget.Persp0 == 0 && toTarget.Persp1 == 0 && toTarget.Persp2 == 1

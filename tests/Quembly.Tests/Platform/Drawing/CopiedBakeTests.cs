@@ -31,7 +31,7 @@ public class CopiedBakeTests
                 target =>
                 {
                     using var pixels = source.PeekPixels();
-                    if (!CopiedBake.CanDraw(target, pixels, corner, 255))
+                    if (!CopiedBake.CanDraw(target.Info, pixels.Info, corner, 255))
                         return false;
                     CopiedBake.Draw(target, pixels, corner, clip, pieces);
                     return true;
@@ -57,7 +57,7 @@ public class CopiedBakeTests
         SKRectI[] whole = [SKRectI.Create(Width, Height)];
         foreach (var corner in (SKPoint[])[new(3, 4), new(Width - width, Height - height), new(Width - 2, 7)])
         {
-            if (CopiedBake.CanDraw(target, pixels, corner, 255))
+            if (CopiedBake.CanDraw(target.Info, pixels.Info, corner, 255))
                 CopiedBake.Draw(target, pixels, corner, whole[0], whole);
         }
 

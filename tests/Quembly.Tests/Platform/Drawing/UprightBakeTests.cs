@@ -78,7 +78,7 @@ public class UprightBakeTests
         for (float x = 0; x < 2; x += 0.37f)
         {
             var matrix = SKMatrix.CreateScaleTranslation(scale, 3 - (x / 2), 140 + x, 20 + (x * 7));
-            if (UprightBake.CanDraw(target, pixels, matrix))
+            if (UprightBake.CanDraw(target.Info, pixels.Info, matrix))
                 UprightBake.Draw(target, pixels, matrix, 255, whole[0], whole, ref columns);
         }
     }
@@ -95,7 +95,7 @@ public class UprightBakeTests
             target =>
             {
                 using var pixels = source.PeekPixels();
-                if (!UprightBake.CanDraw(target, pixels, matrix))
+                if (!UprightBake.CanDraw(target.Info, pixels.Info, matrix))
                     return false;
                 var columns = Array.Empty<int>();
                 UprightBake.Draw(target, pixels, matrix, alpha, clip, pieces, ref columns);
