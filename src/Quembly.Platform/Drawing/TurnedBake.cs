@@ -188,13 +188,12 @@ internal static unsafe class TurnedBake
             var (stepUs, stepVs) = (Vector256.Create(stepU * 8), Vector256.Create(stepV * 8));
             var lastPair = Vector256.Create(width - 2);
             var lanes = Vector256.Create(0x00FF00FFu);
-            // u and v go on with the first lane, for the reader.
-            for (int x = from; x < to; x += 8, us += stepUs, vs += stepVs, u += 8 * stepU, v += 8 * stepV)
+            for (int x = from; x < to; x += 8, us += stepUs, vs += stepVs)
             {
                 // The lanes past the row's end may lie anywhere, so each place is held within the source both ways. Each
                 // pair of pixels side by side is read at once, beginning at most at the last but one of its row.
                 var columns = Avx2.ShiftRightArithmetic(us, 16);
-                var (a, b, c, d) = reader.Read(u, v, Within(columns, lastPair), Avx2.ShiftRightArithmetic(vs, 16));
+                var (a, b, c, d) = reader.Read(Within(columns, lastPair), Avx2.ShiftRightArithmetic(vs, 16));
                 var any = a | b | c | d;
                 if (Avx.TestZ(any, any))
                     continue;
@@ -245,20 +244,16 @@ internal static unsafe class TurnedBake
     /// <summary>Reads the four pixels weighed for each of eight places: a and b side by side, c and d the line below.</summary>
     private interface IReader
     {
-        /// <param name="u">Of the first place.</param>
-        /// <param name="v">Of the first place.</param>
         /// <param name="columns">Of the eight, held within the source so that each pair begins at most at its last but one.</param>
         /// <param name="lines">Of the eight, as they are.</param>
-        (Vector256<uint> A, Vector256<uint> B, Vector256<uint> C, Vector256<uint> D) Read(
-            int u, int v, Vector256<int> columns, Vector256<int> lines);
+        (Vector256<uint> A, Vector256<uint> B, Vector256<uint> C, Vector256<uint> D) Read(Vector256<int> columns, Vector256<int> lines);
     }
 
     /// <summary>Gathers each pair of pixels side by side at once, wherever the eight places lie.</summary>
     private readonly struct Gathers(uint* pixels, int stride, int height) : IReader
     {
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        public (Vector256<uint> A, Vector256<uint> B, Vector256<uint> C, Vector256<uint> D) Read(
-            int u, int v, Vector256<int> columns, Vector256<int> lines)
+        public (Vector256<uint> A, Vector256<uint> B, Vector256<uint> C, Vector256<uint> D) Read(Vector256<int> columns, Vector256<int> lines)
         {
             var (strides, lastLine) = (Vector256.Create(stride), Vector256.Create(height - 1));
             var above = Avx2.MultiplyLow(Within(lines, lastLine), strides) + columns;
@@ -288,26 +283,19 @@ internal static unsafe class TurnedBake
     /// </summary>
     private readonly struct Loads(uint* pixels, int stride, int width, int height, int stepU, int stepV) : IReader
     {
-        // Of the first four, how far the leftmost and the topmost lie from the first; the last four are four steps on.
-        private readonly int _leftmost = Math.Min(0, 3 * stepU);
-        private readonly int _topmost = Math.Min(0, 3 * stepV);
-        private readonly int _fourU = 4 * stepU;
-        private readonly int _fourV = 4 * stepV;
-
         /// <summary>How many top lines have two more below them; none in a source less than three lines high.</summary>
         private readonly uint _tops = (uint)Math.Max(0, height - 2);
 
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        public (Vector256<uint> A, Vector256<uint> B, Vector256<uint> C, Vector256<uint> D) Read(
-            int u, int v, Vector256<int> columns, Vector256<int> lines)
+        public (Vector256<uint> A, Vector256<uint> B, Vector256<uint> C, Vector256<uint> D) Read(Vector256<int> columns, Vector256<int> lines)
         {
-            // Where each four begin across, held so that their eight pixels lie within the row, and their top line. The
-            // columns are already held within the source, so the same for each lane is that of the leftmost of its four.
-            (u, v) = (u + _leftmost, v + _topmost);
-            var (firstStart, secondStart) = (Within(u >> 16, width - 8), Within((u + _fourU) >> 16, width - 8));
-            var (firstTop, secondTop) = (v >> 16, (v + _fourV) >> 16);
+            // Where each four begin across, held so that their eight pixels lie within the row, and their top line: those of
+            // the leftmost and the topmost of the four, in every lane of its half. The columns are already held within the
+            // source, and the leftmost of each four bounds the others.
             var starts = Avx2.Min(stepU >= 0 ? Avx2.Shuffle(columns, 0b00_00_00_00) : Avx2.Shuffle(columns, 0b11_11_11_11), Vector256.Create(width - 8));
             var tops = stepV >= 0 ? Avx2.Shuffle(lines, 0b00_00_00_00) : Avx2.Shuffle(lines, 0b11_11_11_11);
+            var (firstStart, secondStart) = (starts.ToScalar(), starts.GetElement(4));
+            var (firstTop, secondTop) = (tops.ToScalar(), tops.GetElement(4));
             // Those on the lower of their two lines take the pixels one line down.
             var lower = Avx2.CompareGreaterThan(lines, tops).AsUInt32();
 
@@ -349,15 +337,6 @@ internal static unsafe class TurnedBake
             var a = Avx2.PermuteVar8x32(Avx.LoadVector256(firstAt), first);
             var b = Avx2.PermuteVar8x32(Avx.LoadVector256(secondAt), second);
             return (Avx2.Blend(a, b, 0b1111_0000), Avx2.Permute2x128(a, b, 0x21));
-        }
-
-        /// <summary>Within 0..last without a branch, which in a loop would be taken at every edge.</summary>
-        [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        private static int Within(int place, int last)
-        {
-            place &= ~(place >> 31);
-            int beyond = place - last;
-            return place - (beyond & ~(beyond >> 31));
         }
     }
 
