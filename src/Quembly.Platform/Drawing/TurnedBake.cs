@@ -27,7 +27,7 @@ internal static unsafe class TurnedBake
 
     /// <summary>
     /// Whether pixmaps that hold these can be read and written: premultiplied, with alpha in the top byte. It takes what
-    /// they hold, for each property of a pixmap asks the native library for all of it.
+    /// they hold rather than the pixmaps, for each property of a pixmap is a call into the native library.
     /// </summary>
     public static bool CanDraw(in SKImageInfo target, in SKImageInfo source) =>
         target.ColorType is SKColorType.Bgra8888 or SKColorType.Rgba8888 && source.ColorType == target.ColorType
